@@ -56,6 +56,13 @@ internal sealed class Database : IDisposable
     /// <summary>Nests inside the open transaction: a failure undoes just these writes.</summary>
     public void InTransaction(Action writes) => Writer.RunInTransaction(writes);
 
+    /// <summary>Each commit then costs one sync of the write-ahead log, and survives a power cut.</summary>
+    public void MakeCommitsDurable()
+    {
+        _connection.EnableWriteAheadLogging();
+        _connection.Execute("PRAGMA synchronous = FULL");
+    }
+
     public void Commit() => _connection.Commit();
 
     public void Rollback() => _connection.Rollback();

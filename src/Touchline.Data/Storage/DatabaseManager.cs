@@ -46,8 +46,7 @@ public sealed class DatabaseManager : IDisposable
 
             Migration.UpdateDataOnUpdate(path, content, random);
             var manager = new DatabaseManager(path, content, random) { _folderLock = folderLock };
-            manager._dbManager.Scalars<string>("PRAGMA journal_mode = WAL");
-            manager._dbManager.Scalars<string>("PRAGMA synchronous = FULL");
+            manager._dbManager.MakeCommitsDurable();
             manager.Preferences.SetString(Migration.VersionKey, content.Version);
             manager.Commit();
             return manager;

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using SQLite;
 
 namespace Touchline.Data;
 
 /// <summary>A card's rating in each role and, with the suffix S, how much at home it is there.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "The record is named after its table.")]
 public sealed record PositionAttribute
 {
     [PrimaryKey]

@@ -1,0 +1,25 @@
+namespace Touchline.Rules;
+
+/// <summary>What a season pays.</summary>
+public static class LeagueModeConfig
+{
+    /// <param name="rank">0 for the champion.</param>
+    public static Reward[] RewardsOf(int rank) => rank switch
+    {
+        0 => [new(RewardType.SpecialPack, 1), new(RewardType.GoldPack, 1), new(RewardType.Coin, 100000)],
+        1 => [new(RewardType.GoldPack, 1), new(RewardType.Coin, 80000)],
+        2 => [new(RewardType.GoldPack, 1), new(RewardType.Coin, 40000)],
+        3 => [new(RewardType.SilverPack, 1), new(RewardType.Coin, 30000)],
+        4 => [new(RewardType.SilverPack, 1), new(RewardType.Coin, 20000)],
+        _ => [new(RewardType.BronzePack, 1), new(RewardType.Coin, 10000)],
+    };
+
+    public static CardDraw[] CardsOf(int packType) => packType switch
+    {
+        RewardType.SilverPack => [new BandDraw(75, 78, 3), new BandDraw(70, 72, 6)],
+        RewardType.GoldPack => [new BandDraw(79, 80, 1), CardDraw.Fillers],
+        RewardType.BronzePack => [new BandDraw(70, 74, 9)],
+        RewardType.SpecialPack => DrawConfig.Special([84, 83, 82, 81], [5, 10, 25, 60]),
+        _ => [],
+    };
+}
