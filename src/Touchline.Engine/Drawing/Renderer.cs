@@ -105,9 +105,8 @@ public sealed class Renderer : IDisposable
 
         Matrix3x2 toPixels = node.ToParent * parentToPixels;
         var matrix = new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1);
-
-        // A list's items keep near their boxes, so one that is far out of view is skipped with all that it holds.
-        if (node.Parent is LayoutNode && !Brush.PixelsOf(matrix, Brush.Centred(node.Extent + new Vector2(400))).IntersectsWith(clip))
+        if (node.Parent is LayoutNode
+            && !Brush.PixelsOf(matrix, Brush.Centred(node.Extent + new Vector2(2 * LayoutNode.Overhang))).IntersectsWith(clip))
             return;
 
         if (node.Mask is { } mask)

@@ -16,7 +16,9 @@ internal static class HitTest
             if (!child.Active || child.IgnoresPointer || !Matrix3x2.Invert(child.ToParent, out Matrix3x2 toChild))
                 continue;
 
-            if (Topmost(child, Vector2.Transform(point, toChild), accepts) is { } hit)
+            Vector2 local = Vector2.Transform(point, toChild);
+            bool isFarItem = node is LayoutNode && !new Insets(-LayoutNode.Overhang).Contains(child.Extent, local);
+            if (!isFarItem && Topmost(child, local, accepts) is { } hit)
                 return hit;
         }
 
