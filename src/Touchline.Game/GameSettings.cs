@@ -1,0 +1,13 @@
+namespace Touchline.Game;
+
+/// <summary>What can be set from outside the game.</summary>
+public sealed record GameSettings(string DataFolder)
+{
+    /// <summary>Without one, the device's clock counts the days and the game makes no network request.</summary>
+    public TimeServer? TimeServer { get; init; }
+
+    public AdSettings Ads { get; init; } = new();
+
+    /// <summary>The scene to begin with.</summary>
+    public string FirstScene { get; init; } = Scenes.Intro;
+}

@@ -1,0 +1,69 @@
+namespace Touchline.Game.Match;
+
+/// <summary>The way out of a match: the summary, storing the result, the rewards, and back to the menu.</summary>
+public sealed class EndMatchController : Node
+{
+    private readonly DeckMatch _deckMatch;
+    private readonly Fixture _fixture;
+    private readonly EndMatchSummary _endMatchSummary;
+    private readonly EndMatchReward _endMatchReward;
+
+    public EndMatchController(DeckMatch deckMatch, Fixture fixture, SignalBus signalBus, EndMatchSummary endMatchSummary, EndMatchReward endMatchReward)
+    {
+        (_deckMatch, _fixture, _endMatchSummary, _endMatchReward) = (deckMatch, fixture, endMatchSummary, endMatchReward);
+        endMatchSummary.NextButton.Clicked += OnNextMatchReward;
+        endMatchReward.BackHomeObject.Clicked += () => LoadScene(Scenes.Menu);
+        this.With(endMatchSummary.Fill().Hidden(), endMatchReward.Hidden());
+        signalBus.Subscribe<EndMatchSignal>(this, _ => Run(OnEndMatch()));
+    }
+
+    /// <summary>Leaves without storing or paying anything.</summary>
+    public void QuitMatch(string sceneName)
+    {
+        StoreWayBack([]);
+        SoundMaster.Instance.PlayHomeMusic();
+        Scenes.Load(sceneName);
+    }
+
+    private static void LoadScene(string sceneName)
+    {
+        OwedRewards.PayMatchReward();
+        Scenes.Load(sceneName);
+    }
+
+    private IEnumerable<Wait> OnEndMatch()
+    {
+        SoundMaster.Instance.SoundMatch(ESoundMatch.StartMatch);
+        yield return Wait.Seconds(2.5f);
+        SoundMaster.Instance.PlayHomeMusic();
+        _endMatchSummary.SetUi();
+    }
+
+    // The summary goes with the press, and its button with it, so this runs once.
+    private void OnNextMatchReward()
+    {
+        UpdateDataBase();
+        (_endMatchSummary.Active, _endMatchReward.Active) = (false, true);
+        StoreWayBack(_endMatchReward.SetUiOnOpen(_deckMatch.HomeScore, _deckMatch.AwayScore));
+    }
+
+    private void UpdateDataBase()
+    {
+        (Teams club, int home, int away) = (_fixture.Opponent, _deckMatch.HomeScore, _deckMatch.AwayScore);
+        if (_fixture.IsLeague)
+            NewLeagueRepository.Instance.UpdateMatchLeague(home, away);
+        else
+            Analytics.LogEvent($"Total_Match_{club.LEAGUEID}_{club.INDEX}");
+
+        if (!_fixture.IsLeague && home > away)
+        {
+            Analytics.LogEvent($"Campaign_Win_{club.LEAGUEID}_{club.INDEX}");
+            CampaignResultRepository.Instance.AddDataToTable(club.INDEX, club.CHAPTERID, club.LEAGUEID, club.ID, home, away);
+        }
+
+        DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, home);
+    }
+
+    private void StoreWayBack(List<int> listIdPlayer) => new DirectFromMatch(
+        _fixture.IsLeague ? [(int)EHomeScreen.LeagueScreen] : [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen], listIdPlayer).Save();
+}

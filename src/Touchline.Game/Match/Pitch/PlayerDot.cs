@@ -1,0 +1,42 @@
+namespace Touchline.Game.Match;
+
+/// <summary>A starter's face on the mini pitch.</summary>
+public sealed class PlayerDot : Picture
+{
+    private readonly Vector2 _post;
+    private readonly float _roaming;
+    private readonly int _stride;
+
+    public PlayerDot(PlayersUse card, PlayerFormationParse slot, Side side)
+        : base(Badge(ResourceLoadUtils.LoadPlayersImageId(card.IMAGEID)!, side))
+    {
+        bool isKeeper = slot.Role == (int)ERole.GK;
+        var place = new Vector2(2 * slot.LocalPosY / PitchGeometry.Height, -2.1f * slot.LocalPosX / PitchGeometry.Width);
+        _post = (side == Side.Home ? 1 : -1) * (isKeeper ? new Vector2(-0.96f, 0) : place with { X = (place.X * 0.85f) - 0.2f });
+        (_roaming, _stride) = (isKeeper ? 0.12f : 1, card.ID);
+
+        // Both sides line up in their own half.
+        Spot = isKeeper ? _post : _post with { X = (_post.X + (side == Side.Home ? -0.62f : 0.62f)) * 0.62f };
+        this.Sized(58);
+    }
+
+    /// <summary>Where he is, from -1 to 1 along and across the pitch.</summary>
+    public Vector2 Spot { get; private set; }
+
+    /// <summary>Keeps to his post, drawn towards the ball and never quite still.</summary>
+    public void Follow(Vector2 ball, float time, float delta)
+    {
+        var wander = new Vector2(MathF.Sin((time * 1.7f) + _stride), MathF.Cos((time * 1.3f) + (_stride * 2)));
+        Vector2 aim = _post + (_roaming * ((ball * new Vector2(0.3f, 0.14f)) + (wander * 0.09f)));
+        Spot = Vector2.Lerp(Spot, aim, Math.Min(1, delta * 2.2f));
+    }
+
+    private static Sprite Badge(Sprite face, Side side) => new($"DOT/{side}/{face.Path}", 100, 100, canvas =>
+    {
+        canvas.Disc(50, 50, 46, Palette.OfSide(side).Darker(0.65f));
+        using (canvas.Within(Pen.Circle(50, 50, 46)))
+            canvas.Stamp(face, 50, 62, 116);
+
+        canvas.Ring(50, 50, 45, Palette.OfSide(side), 8);
+    });
+}

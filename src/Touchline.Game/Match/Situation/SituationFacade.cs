@@ -1,0 +1,70 @@
+namespace Touchline.Game.Match;
+
+/// <summary>One entry of the feed. Making it is what picks the scorer, the booked player or the substitute.</summary>
+public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHandler scoredGoalHandler, Random random) : SituationView
+{
+    private static readonly string[] ListTitleName =
+    [
+        "Duel in Midfield", "Team Goal Chance", "Enemy Goal Chance", "GOALLLLL!!!", "GOALLLLL!!!", "Miss Chance", "Miss Chance",
+        "Yellow Card", "Red Card", "Substitute", "Kick-Off", "Half-Time", "Full Time",
+    ];
+
+    public SituationType Type { get; private set; }
+
+    public Side Side { get; private set; }
+
+    public void OnSpawned(Side side, SituationType typeSituation, int minute, int idPlayer)
+    {
+        (Type, Side) = (typeSituation, side);
+        SetUiCommon(ToneOf(), deckMatch.ClubOf(side), ListTitleName[(int)Type], minute);
+        SetCommentText(Type switch
+        {
+            SituationType.Duel => random.Pick(SituationComment.ListDuelMiddleField),
+            SituationType.ScoreChance => random.Pick(SituationComment.ListScoreChanceStart),
+            SituationType.TeamGoal or SituationType.EnemyGoal => ScoreGoal(minute, idPlayer),
+            SituationType.YellowCard or SituationType.RedCard => SetRedYellowCard(Type == SituationType.RedCard),
+            SituationType.Swap => SwapPlayerSituation(),
+            SituationType.StartMatch => random.Pick(SituationComment.ListStartMatch),
+            SituationType.HalfTime => random.Pick(SituationComment.ListHalfTime),
+            SituationType.FullTime => random.Pick(SituationComment.ListFullTime),
+            _ => ListTitleName[(int)Type],
+        });
+        ScaleOnOpen();
+    }
+
+    public void SetUiDuel(Side sideWin) => SetHeading(deckMatch.ClubOf(sideWin), sideWin == Side.Home ? "The Ball is ours" : "Possession Lost");
+
+    private Tone ToneOf() => Type switch
+    {
+        SituationType.ScoreChance or SituationType.TeamGoal or SituationType.EnemyMiss => Tone.Favourable,
+        SituationType.DefendChance or SituationType.EnemyGoal or SituationType.TeamMiss => Tone.Unfavourable,
+        SituationType.YellowCard or SituationType.RedCard => Side == Side.Home ? Tone.Unfavourable : Tone.Favourable,
+        _ => Tone.Neutral,
+    };
+
+    private string ScoreGoal(int minute, int idPlayer)
+    {
+        PlayersUse scorer = deckMatch.FindOutfield(Side, idPlayer) ?? random.Pick(deckMatch.OutfieldOf(Side)).PlayersUse;
+        ShowCard(scorer, null);
+        scoredGoalHandler.SetUi(new GoalSituationSignal(Side, minute, scorer.ID));
+        return "Goooall!!!";
+    }
+
+    private string SetRedYellowCard(bool isRed)
+    {
+        if (deckMatch.SetRedYellowCard(Side, isRed, random) is { } booked)
+            ShowCard(booked, Trophies.Bookings[isRed ? 1 : 0]);
+
+        return random.Pick(isRed ? SituationComment.ListRedCard : SituationComment.ListYellowCard);
+    }
+
+    private string SwapPlayerSituation()
+    {
+        if (deckMatch.SwapPlayerSituation(Side, random) is not var (off, on))
+            return ListTitleName[(int)Type];
+
+        ShowCard(on, Trophies.Substitutions[0]);
+        ShowCard(off, Trophies.Substitutions[1]);
+        return $"{off.NAME} goes off, with {on.NAME} the replacement.";
+    }
+}

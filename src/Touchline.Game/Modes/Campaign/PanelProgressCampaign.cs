@@ -1,0 +1,35 @@
+namespace Touchline.Game.Modes;
+
+/// <summary>One rung of a stage's ladder.</summary>
+public sealed record MatchCampaign(Teams Team, Progress IsActive, string NumberScore);
+
+/// <summary>A stage's ladder, which is climbed from the bottom up.</summary>
+public sealed class PanelProgressCampaign : Node
+{
+    private readonly ScrollList _scroll;
+
+    public PanelProgressCampaign(int idLeague, UiCampaignController ui)
+    {
+        Column rows = new Column { Gap = 16 }.With(ListMatchCampaign(idLeague).Reverse()
+            .Select(match => match.IsActive == Progress.Current ? new ItemMatchCampaignCurrent(match, ui) : (Node)new ItemMatchCampaign(match, ui)));
+        this.Fill().With(
+            new Backdrop(), new ScreenHeader(CampaignScreen.TitleOf(idLeague), Destroy), (_scroll = new ScrollList(rows)).Fill(top: Metrics.BelowHeader - 8));
+    }
+
+    protected override void OnStart()
+    {
+        if (_scroll.Content.Children.OfType<ItemMatchCampaignCurrent>().FirstOrDefault() is { } current)
+            _scroll.CentreOn(current);
+    }
+
+    private static IEnumerable<MatchCampaign> ListMatchCampaign(int idLeague)
+    {
+        List<CampaignResult> results =
+            [.. CampaignResultRepository.Instance.GetListCampaignResultsByLeague(idLeague).OrderBy(result => result.INDEX).DistinctBy(result => result.OPPONENTID)];
+        bool isCurrentStage = idLeague == PlayerPreferConfig.GetLeagueCampaign();
+        return TeamRepository.Instance.GetListTeamsByLeague(idLeague).OrderBy(team => team.INDEX).Select((team, rung) => new MatchCampaign(
+            team,
+            isCurrentStage ? (Progress)Math.Sign(results.Count - rung) : Progress.Done,
+            rung < results.Count ? $"{results[rung].MYSCORE} - {results[rung].OPPONENTSCORE}" : "? - ?"));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Touchline.Game.Modes;
+
+/// <summary>A card that lies face down until it is turned. A legend, or a card of rarity 3, has its own back and light.</summary>
+public sealed class CardPlayerOpenCard : BaseCardPlayer
+{
+    private const string RotateCard = "RotateCard";
+    private const string RungCard = "RungCard";
+    private const int GoldRarity = 3;
+
+    private readonly Animator _animator;
+    private readonly Picture _imgBack = new Picture().Fill();
+    private readonly Picture _objPackSide;
+    private readonly Picture _rays = new Picture(Trophies.Rays).Sized(460).Hidden();
+    private readonly Confetti _confetti = new(Palette.Gold, Palette.Text, Palette.Amber);
+
+    public CardPlayerOpenCard()
+    {
+        _animator = new Animator(this) { [RotateCard] = () => Turn(1), [RungCard] = ShakeAndTurn };
+        _objPackSide = AddGlow(Palette.Gold);
+        this.With(_rays, _imgBack, _confetti);
+        _rays.SendToBack();
+    }
+
+    public bool IsSpecial => Card.IsLegend || Card.RARITY == GoldRarity;
+
+    public override void InitDataCard(PlayersUse card)
+    {
+        base.InitDataCard(card);
+        _imgBack.Sprite = CardArt.Backs[card.IsLegend ? 2 : IsSpecial ? 1 : 0];
+        _objPackSide.Tint = _rays.Tint = card.IsLegend ? Palette.Gold.Lighter(0.7f) : Palette.Rating;
+    }
+
+    public void OpenPackSide()
+    {
+        if (IsSpecial && !_objPackSide.Active)
+            _objPackSide.FadeIn(0.3f);
+    }
+
+    public void PlayerAnimCard()
+    {
+        SoundMaster.Instance.Play(IsSpecial ? Sounds.Fanfare : Sounds.CardTurn);
+        Run(WhenDealt());
+
+        IEnumerable<Wait> WhenDealt()
+        {
+            yield return Wait.Seconds(0.06f);
+            _animator.Trigger(IsSpecial ? RungCard : RotateCard);
+        }
+    }
+
+    public void PlayerAnimCardSkip()
+    {
+        StopSequences();
+        Rotation = 0;
+        _rays.FadeTo(0, 0.3f);
+        _animator.Trigger(RotateCard);
+    }
+
+    private IEnumerable<Wait> Turn(float endScale)
+    {
+        if (_imgBack.Active)
+            yield return this.ScaleTo(new Vector2(0, Scale.Y * 1.06f), 0.14f, Ease.InQuad);
+
+        _imgBack.Active = false;
+        yield return this.ScaleTo(endScale, 0.24f, Ease.OutBack);
+    }
+
+    private IEnumerable<Wait> ShakeAndTurn()
+    {
+        float raised = Card.IsLegend ? 1.35f : 1.2f;
+        BringToFront();
+        this.ScaleTo(raised, 0.45f);
+        yield return this.TweenValue(0, 1, 0.45f, t => Rotation = 6 * t * MathF.Sin(t * MathF.Tau * 5), Ease.Linear);
+        Rotation = 0;
+        _rays.FadeIn(0.2f);
+        _rays.RotateTo(40, 2);
+        _confetti.RunAfter(0.14f, () => _confetti.Burst(Card.IsLegend ? 380 : 240));
+        yield return Wait.For(Turn(raised));
+        yield return Wait.Seconds(0.35f);
+        this.ScaleTo(1, 0.3f);
+        _rays.FadeTo(0, 0.8f);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Touchline.Game.Squad;
+
+/// <summary>A sheet that slides in from the right over a line-up. On its way out it takes no presses.</summary>
+public abstract class SlidePanel : Node
+{
+    private const float Seconds = 0.25f;
+
+    private readonly Backdrop? _rest;
+
+    /// <param name="coversScreen">False leaves the line-up in view, dimmed, behind whatever the panel holds.</param>
+    protected SlidePanel(bool coversScreen = true)
+    {
+        this.Fill().Hidden().With(new Veil(coversScreen ? default : Palette.Night.Faded(0.45f)));
+        if (coversScreen)
+            this.With(new Box(Skins.Backdrop).Fill(top: -50), _rest = new Backdrop());
+    }
+
+    public void ShowFromLeftPanel()
+    {
+        (Position, Active, Interactable) = (new Vector2(Width, 0), true, true);
+        BringToFront();
+        Slide(0).Then(() => _rest?.Active = true);
+    }
+
+    public void HideFromLeftPanel() => Hide(Width);
+
+    public void HideFromRightPanel() => Hide(-Width);
+
+    private void Hide(float x)
+    {
+        Interactable = false;
+        Slide(x).Then(() => Active = false);
+    }
+
+    private Tween Slide(float x)
+    {
+        _rest?.Active = false;
+        return this.MoveTo(x, 0, Seconds, Ease.Linear);
+    }
+}

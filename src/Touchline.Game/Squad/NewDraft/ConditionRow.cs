@@ -1,0 +1,35 @@
+namespace Touchline.Game.Squad;
+
+/// <summary>One condition of a quest: its picture, what it is about, and what it asks.</summary>
+public sealed class ConditionRow : Row
+{
+    public ConditionRow(QuestCondition condition, float side, string afterName)
+    {
+        var icon = new Picture();
+        bool namesSomething = condition.Type is ConditionType.Club or ConditionType.Nation or ConditionType.League;
+        Gap = 18;
+        this.Across(side).With(
+            icon.Sized(side),
+            new Label(condition.Subject + (namesSomething ? afterName : ":"), Styles.Hint),
+            new Label(condition.Name, Styles.Strong, Align.Left).Across(40));
+        if (condition.Type == ConditionType.Club)
+            icon.ShowClub(condition.Number);
+        else if (condition.Type == ConditionType.League)
+            icon.ShowLeague(condition.Number);
+        else if (condition.Type == ConditionType.Nation)
+            icon.ShowFlag(condition.Value);
+        else
+            (icon.Sprite, icon.Tint) = (GlyphOf(condition.Type), Palette.Rating);
+    }
+
+    public static IEnumerable<ConditionRow> AllOf(MainMissionDetail quest, float side, string afterName) =>
+        quest.Conditions.Where(condition => Enum.IsDefined(condition.Type)).Select(condition => new ConditionRow(condition, side, afterName));
+
+    private static Sprite GlyphOf(ConditionType type) => type switch
+    {
+        ConditionType.TeamRating => Icons.Shield,
+        ConditionType.Chemistry => Icons.Link,
+        ConditionType.RatedPlayers => Icons.Squad,
+        _ => Icons.Formation,
+    };
+}

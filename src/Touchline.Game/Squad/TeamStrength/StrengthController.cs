@@ -1,0 +1,32 @@
+namespace Touchline.Game.Squad;
+
+/// <summary>Keeps a pitch's chemistry and rating on its bars, and stored for the team's next match.</summary>
+public sealed class StrengthController(PitchGamePlan pitch, GamePlanStrengthUi gamePlanStrength, bool isMyDeck)
+{
+    /// <summary>Shows a whole deck.</summary>
+    public void InitStrengthGamePlan(DeckData deck)
+    {
+        pitch.InitDataPitch(deck);
+        CalculatorStrength();
+    }
+
+    public void CalculatorStrength()
+    {
+        (int chemistry, int over) = GetChemistryOverRating();
+        if (isMyDeck)
+        {
+            PlayerPreferConfig.SetChemistryMatch0(chemistry);
+            PlayerPreferConfig.SetOverRatingMatch0(over);
+        }
+        else
+        {
+            PlayerPreferConfig.SetChemistryMatch1(chemistry);
+            PlayerPreferConfig.SetOverRatingMatch1(over);
+        }
+
+        gamePlanStrength.SetStrengthGamePlan(chemistry, over);
+    }
+
+    public (int Chemistry, int Over) GetChemistryOverRating() =>
+        (pitch.ChemistryController.CalculatorChemistry(), Chemistry.TeamRating(pitch.ListCardGamePlanMain.Select(card => card.PlayerFormation)));
+}

@@ -1,0 +1,44 @@
+namespace Touchline.Game.Widgets;
+
+/// <summary>A row of choices of which one is lit.</summary>
+public sealed class Segments : Box
+{
+    public Segments(IEnumerable<string> captions, Action<int> choose)
+        : this(captions.Select((caption, index) => new ItemButtonSort(caption, () => choose(index))))
+    {
+    }
+
+    public Segments(IEnumerable<ItemButtonSort> buttons)
+        : base(Skins.Pill)
+    {
+        Buttons = [.. buttons];
+        this.Sized(0, 96).With(new Row { Gap = 8 }.Fill(8, 8, 8, 8).With(Buttons));
+        Select(0);
+    }
+
+    public IReadOnlyList<ItemButtonSort> Buttons { get; }
+
+    public void Select(int index)
+    {
+        for (int i = 0; i < Buttons.Count; i++)
+            Buttons[i].SetActiveButton(i == index);
+    }
+}
+
+/// <summary>One choice of a <see cref="Segments"/> row.</summary>
+public class ItemButtonSort : ButtonScale
+{
+    private readonly Box _imgButton = new Box(null).Fill();
+    private readonly Label _caption;
+
+    public ItemButtonSort(string caption, Action? onClick)
+        : base(onClick)
+    {
+        Radius = Shape.Round;
+        this.Fill().With(_imgButton, _caption = new Label(caption, Styles.Strong).Fill(10, 18, 10, 18));
+    }
+
+    protected virtual (Skin? Skin, SKColor Text) Off => (null, Palette.Secondary);
+
+    public void SetActiveButton(bool isActive) => (_imgButton.Skin, _caption.Colour) = isActive ? (Skins.AccentPill, Palette.OnAccent) : Off;
+}

@@ -1,0 +1,24 @@
+namespace Touchline.Game.Widgets;
+
+/// <summary>A reward's picture over its amount, 160 by 180. A press explains it.</summary>
+public abstract class RewardCell : ButtonScale
+{
+    protected RewardCell()
+    {
+        Radius = 22;
+        Clicked += ClickInfoReward;
+        this.Sized(160, 180).With(new Box(Skins.Well).Fill(), ImgReward, TxtNumber);
+    }
+
+    /// <summary>The reward's code; -1 while the cell shows none.</summary>
+    protected int Type { get; private set; } = -1;
+
+    protected Picture ImgReward { get; } = new Picture().Sized(124).At(Anchors.Top, 0, -8);
+
+    protected Label TxtNumber { get; } = new Label("", Styles.Strong).Bottom(8, 38, 8);
+
+    public virtual void InitDataItem(int type, int number) =>
+        (Type, ImgReward.Sprite, TxtNumber.Text) = (type, HomeAsset.Instance.ListItemResources[type], $"x{number:N0}");
+
+    protected abstract void ClickInfoReward();
+}
