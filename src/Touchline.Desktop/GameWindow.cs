@@ -1,0 +1,100 @@
+using System.Drawing;
+using System.Numerics;
+using Touchline.Art;
+
+namespace Touchline.Desktop;
+
+internal sealed class NoDisplayException(string? reason) : Exception($"Touchline cannot open a window: {reason}");
+
+/// <summary>The native window, and the means of drawing into it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Touchline";
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_Cursor* _hand;
+    private bool _showsHand;
+
+    /// <exception cref="NoDisplayException">There is nothing to show a window on.</exception>
+    public GameWindow(Size? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("no display was found.");
+
+        Size wanted = size ?? Portrait();
+        GlPresenter.AskForBuffers();
+        _window = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IPresenter? presenter = _window is null ? null : GlPresenter.TryCreate(_window);
+        if (presenter is null)
+        {
+            SDL_DestroyWindow(_window);
+            _window = Create(wanted, 0);
+        }
+
+        if (_window is null)
+            throw new NoDisplayException(SDL_GetError());
+
+        Presenter = presenter ?? new RasterPresenter(_window);
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SetIcon();
+        SDL_SetWindowMinimumSize(_window, 200, 200);
+        SDL_ShowWindow(_window);
+    }
+
+    public IPresenter Presenter { get; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>The pointer is reported in points, of which a high-density display has fewer than pixels.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
+
+    public void ShowHand(bool showsHand)
+    {
+        if (showsHand != _showsHand)
+            SDL_SetCursor((_showsHand = showsHand) ? _hand : SDL_GetDefaultCursor());
+    }
+
+    public void Dispose()
+    {
+        Presenter.Dispose();
+        SDL_DestroyCursor(_hand);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static Size Portrait()
+    {
+        SDL_Rect display;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * 9 / 10 : 960;
+        return new Size(height * 9 / 16, height);
+    }
+
+    private static SDL_Window* Create(Size size, SDL_WindowFlags drawing) => SDL_CreateWindow(
+        Title, size.Width, size.Height,
+        drawing | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    private void SetIcon()
+    {
+        const int Side = 128;
+        using SKImage emblem = Trophies.Emblem.Bake(Side, Side);
+        using var pixels = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        emblem.ReadPixels(pixels.Info, pixels.GetPixels());
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

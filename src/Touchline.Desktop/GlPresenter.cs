@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Touchline.Desktop;
+
+/// <summary>Draws with OpenGL. A swap loses the window's pixels, so frames are kept in a surface of their own.</summary>
+internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IPresenter
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
+
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _screen;
+    private SKSurface? _kept;
+
+    public SKCanvas Canvas => _kept!.Canvas;
+
+    public static void AskForBuffers() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+    /// <returns>Null where OpenGL cannot be had, or is only emulated: raster is then the quicker by far.</returns>
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // The resolver answers for EGL's functions even where they cannot be called.
+        using GRGlInterface? gl = IsEmulated()
+            ? null
+            : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (gl is not null && GRContext.CreateGl(gl) is { } gpu)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlPresenter(window, context, gpu);
+        }
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Resize(SKSizeI size)
+    {
+        DisposeSurfaces();
+        _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _screen = SKSurface.Create(gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _kept = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        if (_screen is null || _kept is null)
+            throw new InvalidOperationException($"OpenGL has no surface of {size.Width}x{size.Height} to give.");
+    }
+
+    public void Present(SKRectI changed)
+    {
+        _kept!.Draw(_screen!.Canvas, 0, 0, _copy);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DisposeSurfaces();
+        _copy.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // TOUCHLINE_OPENGL=always keeps even an emulated one, which is how this class is exercised without a graphics card.
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        string name = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        return Environment.GetEnvironmentVariable("TOUCHLINE_OPENGL") != "always"
+            && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("GDI Generic"));
+    }
+
+    private void DisposeSurfaces()
+    {
+        _kept?.Dispose();
+        _screen?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Touchline.Desktop;
+
+/// <summary>Draws on the processor, and hands the window only the pixels that changed.</summary>
+internal sealed unsafe class RasterPresenter : IPresenter
+{
+    private readonly SDL_Window* _window;
+    private SKBitmap? _pixels;
+    private SKSurface? _surface;
+    private SDL_Surface* _source;
+
+    public RasterPresenter(SDL_Window* window)
+    {
+        // X11 takes pixels directly; SDL would otherwise send them through the OpenGL that was just turned down.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        _window = window;
+    }
+
+    public SKCanvas Canvas => _surface!.Canvas;
+
+    public void Resize(SKSizeI size)
+    {
+        Dispose();
+        _pixels = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        _surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+        SDL_PixelFormat format = _pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        _source = SDL_CreateSurfaceFrom(size.Width, size.Height, format, _pixels.GetPixels(), _pixels.RowBytes);
+    }
+
+    public void Present(SKRectI changed)
+    {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(_source, &area, SDL_GetWindowSurface(_window), &area);
+        SDL_UpdateWindowSurfaceRects(_window, &area, 1);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroySurface(_source);
+        _surface?.Dispose();
+        _pixels?.Dispose();
+    }
+}

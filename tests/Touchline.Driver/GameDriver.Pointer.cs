@@ -1,0 +1,114 @@
+namespace Touchline.Driver;
+
+// Everything here goes through the engine's input, as a mouse would.
+public sealed partial class GameDriver
+{
+    /// <summary>Every text that is on an active label.</summary>
+    public List<string> Texts => [.. All<Label>().Select(label => label.Text)];
+
+    /// <summary>The active nodes of a kind, in drawing order.</summary>
+    public IEnumerable<T> All<T>(Node? within = null)
+        where T : Node
+    {
+        var pending = new Stack<Node>([within ?? Stage.Root]);
+        while (pending.TryPop(out Node? node))
+        {
+            if (node is T match)
+                yield return match;
+
+            for (int i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (node.Children[i].Active)
+                    pending.Push(node.Children[i]);
+            }
+        }
+    }
+
+    /// <summary>The topmost active node of a kind.</summary>
+    public T? Find<T>()
+        where T : Node => All<T>().LastOrDefault();
+
+    public T Get<T>()
+        where T : Node => Find<T>() ?? throw Stuck($"There is no {typeof(T).Name}");
+
+    public bool Shows(string text) => All<Label>().Any(label => label.Text == text);
+
+    /// <summary>Whether a press in the node's middle would land on it, or on the button that holds it.</summary>
+    public bool CanPress(Node node) =>
+        Stage.Input.TargetAt(node.CanvasPosition) is { IsInteractableInTree: true } target && target.Closest<Button>() is { } button
+        && (button.IsWithin(node) || button == node.Closest<Button>());
+
+    /// <summary>The topmost thing to press that bears the text or has the name.</summary>
+    public Node? Pressable(string textOrName, Node? within = null) =>
+        All<Node>(within).LastOrDefault(node => (node is Label label ? label.Text : node.Name) == textOrName && CanPress(node));
+
+    /// <summary>Waits until it can be pressed, and presses it.</summary>
+    public void Press(string textOrName, Node? within = null)
+    {
+        for (double waited = 0; Pressable(textOrName, within) is null; waited += FrameSeconds)
+        {
+            if (waited > 20)
+                throw Stuck($"'{textOrName}' cannot be pressed");
+
+            Frame();
+        }
+
+        Press(Pressable(textOrName, within)!);
+    }
+
+    /// <summary>Scrolls to the node if need be, presses it, and lets any overlay that it asks for arrive.</summary>
+    public void Press(Node node)
+    {
+        ScrollTo(node);
+        Until(() => CanPress(node));
+        Click(node.CanvasPosition);
+        Frame();
+        Until(() => Stage.Published<ScreenManager>() is not { IsBusy: true });
+    }
+
+    /// <summary>A press and release with no frame after it.</summary>
+    public void Click(Vector2 point)
+    {
+        Vector2 pixel = Stage.Viewport.ToPixels(point);
+        Stage.Input.Move(pixel);
+        Stage.Input.Press(pixel);
+        Stage.Input.Release(pixel);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, bool drops = true, int frames = 4)
+    {
+        Stage.Input.Press(Stage.Viewport.ToPixels(from));
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Stage.Input.Move(Stage.Viewport.ToPixels(Vector2.Lerp(from, to, (float)frame / frames)));
+            Frame();
+        }
+
+        if (!drops)
+            return;
+
+        Stage.Input.Release(Stage.Viewport.ToPixels(to));
+        Frame();
+    }
+
+    public void Wheel(Node over, float notches)
+    {
+        Stage.Input.Move(Stage.Viewport.ToPixels(over.CanvasPosition));
+        Stage.Input.Wheel(notches);
+        Wait(0.4);
+    }
+
+    private void ScrollTo(Node node)
+    {
+        for (int turns = 0; turns < 20 && node.Closest<ScrollView>() is { } list; turns++)
+        {
+            float off = list.FromCanvas(node.CanvasPosition).Y;
+            if (Math.Abs(off) < (list.Height / 2) - 20)
+                return;
+
+            Wheel(list, off / 220);
+        }
+    }
+
+    private InvalidOperationException Stuck(string problem) => new($"{problem}. On screen: {string.Join(" | ", Texts.TakeLast(40))}");
+}

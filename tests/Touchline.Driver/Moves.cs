@@ -1,0 +1,108 @@
+using Touchline.Game.Match;
+using Touchline.Game.Modes;
+using Touchline.Game.Squad;
+
+namespace Touchline.Driver;
+
+/// <summary>The longer things that a player does, with the pointer alone.</summary>
+public static class Moves
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The cards of the line-up on top: the starters, then the bench.</summary>
+        public List<CardPlayerGamePlan> Lineup =>
+            [.. game.Get<LineupController>().Pitch.ListCardGamePlanMain, .. game.Get<LineupController>().Pitch.ListCardGamePlanSub];
+
+        /// <summary>Closes every overlay.</summary>
+        public void GoHome()
+        {
+            game.SkipPacks();
+            while (ScreenManager.Instance.Current is not null)
+                game.Press("back");
+
+            game.Press("Home");
+        }
+
+        public void SkipPacks()
+        {
+            while (ScreenManager.Instance.Current is OpenCardScreen)
+            {
+                game.Press("SKIP");
+                game.Press("CONFIRM");
+            }
+        }
+
+        /// <summary>Fills the open draft, taking the offer that scores highest.</summary>
+        public void Draft(Func<PlayersUse, double>? score = null, int picks = 16)
+        {
+            if (game.Find<PanelChooseFormation>() is { } formations)
+                game.Press(game.All<ItemFormation>(formations).First());
+
+            for (int pick = 0; pick < picks && game.Lineup.Find(card => card.Card.IsEmpty) is { } open; pick++)
+            {
+                if (game.Find<PanelChoosePlayer>() is null)
+                    game.Press(open);
+
+                game.Wait(0.3);
+                game.Press(game.All<ItemPlayerGamePlan>().MaxBy(tile => (score ?? (card => card.OVR))(game.All<BaseCardPlayer>(tile).First().Card))!);
+                game.Until(() => game.Find<PanelChoosePlayer>() is null);
+            }
+        }
+
+        /// <summary>From the home tab to the intro of the next campaign match.</summary>
+        public void KickOffCampaign()
+        {
+            game.Press("GAME PLAN");
+            game.Press("KICK OFF");
+            game.Press("SKIP");
+            game.Press("TO THE CAMPAIGN");
+            game.Press("PLAY");
+            game.Until(() => game.Stage.Scene is MatchScene);
+        }
+
+        /// <summary>From the league screen, through a fresh draft, to the intro of its match.</summary>
+        public void KickOffLeague(Func<PlayersUse, double>? score = null)
+        {
+            game.Press("KICK OFF");
+            game.Press("GO TO DRAFT");
+            if (game.Find<PanelChooseFormation>() is null)
+            {
+                game.Press("RESTART");
+                game.Press("CONFIRM");
+            }
+
+            game.Draft(score);
+            game.Press("KICK OFF");
+            game.Press("SKIP");
+            game.Press("TO THE LEAGUE");
+            game.Press("KICK OFF");
+            game.Until(() => game.Stage.Scene is MatchScene);
+        }
+
+        /// <summary>Plays to the summary with random legal choices.</summary>
+        /// <param name="watch">Called on every frame.</param>
+        public void PlayMatch(Random random, Action? watch = null)
+        {
+            (PopupLayer popups, PopupController picker) = (game.Get<PopupLayer>(), game.Get<PopupController>());
+            (Node action, Node end) = (game.Get<Game.Match.ButtonKickOff>(), game.Get<EndMatchController>());
+            game.Until(
+                () =>
+                {
+                    watch?.Invoke();
+                    Node open = picker.Children[0].Active ? picker : popups.Children.Any(popup => popup.Active) ? popups : action;
+                    if (random.Next(6) == 0 && game.All<ButtonScale>(open).Where(game.CanPress).ToList() is { Count: > 0 } choices)
+                        game.Click(random.Pick(choices).CanvasPosition);
+
+                    return end.Children[0].Active;
+                },
+                mostSeconds: 600);
+        }
+
+        /// <summary>From a match's summary back to the menu.</summary>
+        public void LeaveMatch()
+        {
+            game.Press("Next");
+            game.Press("CONTINUE");
+        }
+    }
+}
