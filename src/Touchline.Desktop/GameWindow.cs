@@ -21,6 +21,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Where Wayland cannot be running, merely trying it writes to the console.
+        if (OperatingSystem.IsLinux() && (SDL_getenv("WAYLAND_DISPLAY") ?? SDL_getenv("XDG_RUNTIME_DIR")) is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
 

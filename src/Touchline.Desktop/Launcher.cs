@@ -66,6 +66,8 @@ internal static class Launcher
         using var loop = new GameLoop(window, game, time);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        loop.RunFrame();
+        log.LogInformation("The first frame is on screen.");
         loop.Run();
 
         void QuitInOrder(PosixSignalContext signal)

@@ -72,7 +72,7 @@ public sealed partial class GameDriver
         Vector2 pixel = Stage.Viewport.ToPixels(point);
         Stage.Input.Move(pixel);
         Stage.Input.Press(pixel);
-        Stage.Input.Release(pixel);
+        Release(pixel);
     }
 
     public void Drag(Vector2 from, Vector2 to, bool drops = true, int frames = 4)
@@ -87,7 +87,7 @@ public sealed partial class GameDriver
         if (!drops)
             return;
 
-        Stage.Input.Release(Stage.Viewport.ToPixels(to));
+        Release(Stage.Viewport.ToPixels(to));
         Frame();
     }
 
@@ -97,6 +97,8 @@ public sealed partial class GameDriver
         Stage.Input.Wheel(notches);
         Wait(0.4);
     }
+
+    private void Release(Vector2 pixel) => (Releases ?? Stage.Input.Release)(pixel);
 
     private void ScrollTo(Node node)
     {

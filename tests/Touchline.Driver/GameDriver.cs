@@ -8,7 +8,7 @@ namespace Touchline.Driver;
 public sealed partial class GameDriver : IDisposable, ILogger
 {
     public static readonly SKSizeI Phone = new(540, 960);
-    public static readonly SKSizeI Tablet = new(720, 1037);
+    public static readonly SKSizeI Tablet = new(720, 1036);
 
     private readonly Random _random;
     private readonly IAudioSink? _audio;
@@ -37,6 +37,11 @@ public sealed partial class GameDriver : IDisposable, ILogger
 
     /// <summary>Runs a frame in place of the game alone, so that a benchmark can draw it into a real window.</summary>
     public Action<double>? Host { get; set; }
+
+    /// <summary>Lets go of the button in place of the engine alone, so that a benchmark can time or note each click.</summary>
+    public Action<Vector2>? Releases { get; set; }
+
+    public Renderer Renderer => _renderer ??= new Renderer(Stage, bakesInBackground: false);
 
     public void Frame()
     {
@@ -84,8 +89,6 @@ public sealed partial class GameDriver : IDisposable, ILogger
     }
 
     public void Resize(SKSizeI size) => Stage.Viewport.Resize(size.Width, size.Height);
-
-    public Renderer Renderer => _renderer ??= new Renderer(Stage, bakesInBackground: false);
 
     /// <summary>Writes a picture of each canvas to artifacts/screens.</summary>
     public void Shoot(string name)

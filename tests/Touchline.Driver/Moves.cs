@@ -32,6 +32,28 @@ public static class Moves
             }
         }
 
+        /// <summary>Buys a pack of the store's open page.</summary>
+        public void Buy(DrawPack pack)
+        {
+            game.Press(game.All<ActionButton>(game.All<PanelButtonStore>().First(tile => tile.Name == RewardCatalogue.Entries[pack.Type].Name)).First());
+            game.Press(nameof(ActionButton), game.Get<PopupRewardDraw>());
+        }
+
+        /// <summary>Fills an empty slot of the game plan, scrolling until the card is listed.</summary>
+        public void Choose(CardPlayerGamePlan slot, int cardId)
+        {
+            game.Press(slot);
+            game.Wait(0.3);
+            CardList list = game.Get<CardList>();
+            for (int turns = 0; Listed() is null && turns < 500; turns++)
+                game.Wheel(list, -10);
+
+            game.Press(Listed() ?? throw new InvalidOperationException($"Card {cardId} is not offered."));
+            game.Wait(0.3);
+
+            Node? Listed() => list.Content.Children.Cast<BaseCardPlayer>().FirstOrDefault(card => card.Card.ID == cardId);
+        }
+
         /// <summary>Fills the open draft, taking the offer that scores highest.</summary>
         public void Draft(Func<PlayersUse, double>? score = null, int picks = 16)
         {

@@ -15,8 +15,9 @@ public sealed class GalleryTests : IDisposable
         Show("home");
         Show("settings", "settings");
         Show("store", "close", "Store");
-        Show("store-coins", "Coins");
         Show("store-odds", "info");
+        Show("store-coins", "close", "Coins");
+        Show("store-legends", "info");
         Show("store-purchase", "close", "Base Player");
         Show("reward-info", nameof(ItemReward));
         Show("store-limited", "close", "close", "Limited");
@@ -98,6 +99,9 @@ public sealed class GalleryTests : IDisposable
             _game.KickOffCampaign();
             _game.Wait(3);
             Once("intro", 0);
+            if (match == 0)
+                ShowPause();
+
             _game.PlayMatch(new Random(match), () =>
             {
                 if (_game.Find<BasePopup>() is { } popup)
@@ -122,6 +126,12 @@ public sealed class GalleryTests : IDisposable
             _game.Wait(after);
             _game.Shoot($"match-{name}");
         }
+    }
+
+    private void ShowPause()
+    {
+        Show("match-paused", "pause");
+        _game.Press("RESUME");
     }
 
     private void ShowEnd()

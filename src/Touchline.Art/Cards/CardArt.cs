@@ -68,7 +68,7 @@ public static class CardArt
         .. Enumerable.Range(1, 5).Select(stars => new Sprite($"CARD/rarity{stars}", 100, 20, canvas =>
         {
             for (int i = 0; i < stars; i++)
-                canvas.Edged(Pen.StarOutline(50 + ((i - ((stars - 1) / 2f)) * 19.5f), 10.5f, 9), Ink.Gold, Rgb(0x7a4a00).Faded(0.6f), 0.8f);
+                canvas.Edged(Pen.StarOutline(50 + ((i - ((stars - 1) / 2f)) * 19.5f), 10.5f, 9), Ink.Gold, Rgb(0x7a4a00).Faded(0.85f), 1.1f);
         })),
     ];
 

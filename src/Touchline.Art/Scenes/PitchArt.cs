@@ -76,7 +76,7 @@ public static class PitchArt
         using var scope = new SKAutoCanvasRestore(canvas);
         using var edge = new SKRoundRect(box, radius);
         canvas.ClipRoundRect(edge, antialias: true);
-        canvas.Rect(box, Ink.Down(0x0b5a45, 0x148a5a));
+        canvas.Rect(box, Ink.Down(0x0b5a45, 0x128152));
         for (int stripe = 0; stripe < Stripes; stripe += 2)
             canvas.Rect(box.Left, box.Top + (box.Height * stripe / Stripes), box.Width, box.Height / Stripes, White.Faded(0.045f));
 

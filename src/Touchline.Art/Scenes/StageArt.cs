@@ -24,11 +24,11 @@ public static class StageArt
 
     public static Sprite Campaign { get; } = Ground("campaign", 520, Rgb(0x2160c4), 5, canvas =>
     {
-        foreach ((int club, float x, float width) in new (int, float, float)[] { (14, 640, 150), (51, 900, 150), (232, 770, 250) })
+        foreach ((int club, float x, float width) in new (int, float, float)[] { (14, 620, 140), (51, 860, 140), (232, 740, 230) })
             canvas.Stamp(CrestArt.Crest(club)!, x, 260, width);
     });
 
-    public static Sprite League { get; } = Ground("league", 520, Rgb(0x7a35c4), 2, canvas => canvas.Stamp(Trophies.Cup, 780, 260, 340));
+    public static Sprite League { get; } = Ground("league", 520, Rgb(0x7a35c4), 2, canvas => canvas.Stamp(Trophies.Cup, 750, 260, 340));
 
     private static Sprite Ground(string name, float height, SKColor sky, int place, Action<SKCanvas> centrepiece) => new($"STAGE/{name}", Width, height, canvas =>
     {
@@ -45,7 +45,7 @@ public static class StageArt
 
         string grass = $"M0 {height * 0.86f}Q500 {height * 0.74f} 1000 {height * 0.86f}V{height + 9}H0Z";
         canvas.Edged(grass, Ink.Down(0x1aa56b, 0x0b5a45), White.Faded(0.5f), 3);
-        foreach (float x in (float[])[470, 960])
+        foreach (float x in (float[])[700, 970])
         {
             canvas.Rect(x - 2, stand - 130, 4, 132, sky.Darker(0.8f));
             canvas.Glow(x, stand - 136, 130, 110, White.Faded(0.5f));

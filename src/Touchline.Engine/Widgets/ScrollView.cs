@@ -85,7 +85,8 @@ public class ScrollView : Node, IDraggable, ITicking
         float wheel = Math.Abs(_wheelTravel) < 1 ? _wheelTravel : _wheelTravel * (1 - MathF.Exp(-WheelPace * delta));
         _wheelTravel -= wheel;
         _velocity = Math.Abs(_velocity) < RestingSpeed ? 0 : _velocity * MathF.Exp(-Friction * delta);
-        MoveTo(_offset + wheel + (_velocity * delta));
+        if (wheel != 0 || _velocity != 0)
+            MoveTo(Offset + wheel + (_velocity * delta));
     }
 
     internal bool TakeWheel(float notches)

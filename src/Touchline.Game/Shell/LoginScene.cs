@@ -46,6 +46,7 @@ public sealed class LoginScene : Node
 
     protected override void OnStart()
     {
+        GameLog.Info("The menu is open.");
         if (Notice is not null)
             _ui.ShowNotice(Notice);
     }

@@ -9,7 +9,7 @@ public static class PitchGeometry
     public const float Height = 1170;
     public const float CardWidth = 136;
     public const float CardHeight = 192;
-    public const float MarkerWidth = 128;
+    public const float MarkerWidth = 136;
     public const float MarkerHeight = 38;
 
     /// <summary>How far below its card's centre a marker stands. The link lines meet there.</summary>

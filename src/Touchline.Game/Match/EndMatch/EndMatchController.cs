@@ -36,6 +36,7 @@ public sealed class EndMatchController : Node
         SoundMaster.Instance.SoundMatch(ESoundMatch.StartMatch);
         yield return Wait.Seconds(2.5f);
         SoundMaster.Instance.PlayHomeMusic();
+        GameLog.Info($"Full time: {_deckMatch.HomeScore} - {_deckMatch.AwayScore}");
         _endMatchSummary.SetUi();
     }
 

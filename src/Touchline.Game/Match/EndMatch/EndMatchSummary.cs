@@ -3,6 +3,8 @@ namespace Touchline.Game.Match;
 /// <summary>The final score and its scorers, in the order of their minutes.</summary>
 public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
 {
+    private const int RowsInView = 3;
+
     public ActionButton NextButton { get; } = new("Next", ButtonLook.Main) { Interactable = false };
 
     public void SetUi()
@@ -32,11 +34,12 @@ public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
         var card = new BaseCardPlayer();
         card.InitDataCard(goal.IdPlayer);
         float outward = side == Side.Home ? -1 : 1;
-        return new Node().Across(216).With(
+        return new Node().Across(270).With(
             new Shape(Palette.Hairline) { Stretch = Stretch.Down }.Sized(4, 0),
             new Shape(Palette.PanelTop, Shape.Round).Sized(96).With(new Label($"{goal.Minutes}'", Styles.Strong)),
-            new Picture(Trophies.Ball).Sized(52).At(outward * 110, 0),
-            card.Zoomed(0.8f).At(outward * 260, 0));
+            new Picture(Trophies.Ball).Sized(60).At(outward * 116, 0),
+            card.At(outward * 280, 0),
+            new Label(card.Card.NAME, Styles.Strong.In(Palette.OfSide(side)), side == Side.Home ? Align.Left : Align.Right).Sized(380, 100).At(outward * -270, 0));
     }
 
     private Node ParentScore()
@@ -46,7 +49,8 @@ public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
             .. Enum.GetValues<Side>().SelectMany(side => deckMatch.GoalsOf(side).Select(goal => (Goal: goal, Side: side)))
                 .OrderBy(row => row.Goal.Minutes).Select(row => PlayerGoal(row.Goal, row.Side)),
         ];
-        return rows.Length == 0 ? new Label("No goals were scored.", Styles.Hint) : new ScrollList(new Column().With(rows)).Fill(0, 4, 0, 4);
+        Column list = new Column().With(rows.Length > 0 ? rows : [new Label("No goals were scored.", Styles.Hint)]);
+        return rows.Length > RowsInView ? new ScrollList(list).Fill(0, 4, 0, 4) : list.Fill();
     }
 
     private IEnumerable<Wait> FadeIn(Node[] parts)

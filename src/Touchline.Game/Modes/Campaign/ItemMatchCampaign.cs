@@ -3,11 +3,12 @@ namespace Touchline.Game.Modes;
 /// <summary>What every rung shows: the club's crest, its name and the match's number.</summary>
 public abstract class BaseItemMatchCampaign : ButtonScale
 {
-    protected BaseItemMatchCampaign(MatchCampaign match, UiCampaignController ui)
+    protected BaseItemMatchCampaign(MatchCampaign match, UiCampaignController ui, TextStyle nameStyle)
         : base(() => ui.ClickOpenMatchCampaign(match))
     {
         ImgTeamAway.ShowClub(match.Team.ID);
-        (TxtNameTeamAway, TxtMatchNumber) = (new(match.Team.NAME, Styles.Subheading, Align.Left), new($"Match {match.Team.INDEX}", Styles.Caption, Align.Left));
+        TxtNameTeamAway = new Label(match.Team.NAME, nameStyle, Align.Left);
+        TxtMatchNumber = new Label($"Match {match.Team.INDEX}", Styles.Caption, Align.Left);
     }
 
     protected Picture ImgTeamAway { get; } = new();
@@ -21,7 +22,7 @@ public abstract class BaseItemMatchCampaign : ButtonScale
 public sealed class ItemMatchCampaign : BaseItemMatchCampaign
 {
     public ItemMatchCampaign(MatchCampaign match, UiCampaignController ui)
-        : base(match, ui)
+        : base(match, ui, Styles.Subheading)
     {
         bool isDone = match.IsActive == Progress.Done;
         this.Across(136).With(
@@ -38,12 +39,12 @@ public sealed class ItemMatchCampaign : BaseItemMatchCampaign
 public sealed class ItemMatchCampaignCurrent : BaseItemMatchCampaign
 {
     public ItemMatchCampaignCurrent(MatchCampaign match, UiCampaignController ui)
-        : base(match, ui) => this.Across(500).With(
+        : base(match, ui, Styles.Title) => this.Across(500).With(
         new Box(Skins.Chosen).Fill(),
         new Picture(Trophies.Rays) { Tint = Palette.Accent.Faded(0.45f) }.Sized(340).At(Anchors.TopLeft, 0, -4),
         ImgTeamAway.Sized(230).At(Anchors.TopLeft, 55, -58),
         TxtMatchNumber.Fill(350, 32, 40, 432),
-        TxtNameTeamAway.Fill(350, 72, 40, 380),
+        TxtNameTeamAway.Fill(350, 72, 40, 364),
         new Column { Gap = 12 }.Fill(350, 140, 48, 180).With(
             Meter.ForRating().Show(match.Team.OVRRATING).Across(), Meter.ForChemistry().Show(match.Team.CHEMISTRY).Across()),
         new Row { Gap = Metrics.Gap }.Bottom(32, Metrics.ButtonHeight, 32).With(

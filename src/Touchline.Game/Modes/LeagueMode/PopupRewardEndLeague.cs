@@ -3,6 +3,8 @@ namespace Touchline.Game.Modes;
 /// <summary>The final rank and its reward. Claiming it begins the next season.</summary>
 public sealed class PopupRewardEndLeague : Popup
 {
+    private const int Podium = 3;
+
     private readonly Action _setNewLeague;
     private readonly Label _txtNumberRank = new("", Styles.Giant.In(Palette.Gold));
     private readonly Row _objContainerItem = new() { Gap = Metrics.Gap };
@@ -26,7 +28,8 @@ public sealed class PopupRewardEndLeague : Popup
         (_rank, _txtNumberRank.Text) = (rank, $"{rank + 1}");
         _objContainerItem.DestroyChildren();
         _objContainerItem.With(UiLeagueController.CellsOf(rank, 1.45f));
-        _confetti.Burst();
+        if (rank < Podium)
+            _confetti.Burst();
     }
 
     private void ClickClaimReward()

@@ -26,6 +26,7 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
     public override void InitDataCard(PlayersUse card)
     {
         base.InitDataCard(card);
+        _confetti.Zoom = 1.2f / Zoom;
         _imgBack.Sprite = CardArt.Backs[card.IsLegend ? 2 : IsSpecial ? 1 : 0];
         _objPackSide.Tint = _rays.Tint = card.IsLegend ? Palette.Gold.Lighter(0.7f) : Palette.Rating;
     }
@@ -68,15 +69,20 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
     private IEnumerable<Wait> ShakeAndTurn()
     {
         float raised = Card.IsLegend ? 1.35f : 1.2f;
+        Vector2 slot = Position;
+
+        // It rises towards the middle, so that a card of the edge stays on screen.
         BringToFront();
+        this.MoveTo(slot * 0.75f, 0.45f);
         this.ScaleTo(raised, 0.45f);
         yield return this.TweenValue(0, 1, 0.45f, t => Rotation = 6 * t * MathF.Sin(t * MathF.Tau * 5), Ease.Linear);
         Rotation = 0;
         _rays.FadeIn(0.2f);
         _rays.RotateTo(40, 2);
-        _confetti.RunAfter(0.14f, () => _confetti.Burst(Card.IsLegend ? 380 : 240));
+        _confetti.RunAfter(0.14f, () => _confetti.Burst(Card.IsLegend ? 620 : 380));
         yield return Wait.For(Turn(raised));
         yield return Wait.Seconds(0.35f);
+        this.MoveTo(slot, 0.3f);
         this.ScaleTo(1, 0.3f);
         _rays.FadeTo(0, 0.8f);
     }

@@ -38,7 +38,7 @@ public sealed class StoreScreen : BaseHomeScreen
 
     // The two limited packs have their page to themselves.
     private static ScrollList PageOf(IReadOnlyList<DrawPack> packs) =>
-        new ScrollList(new Grid(new Vector2(packs.Count > 2 ? 420 : 1000, packs.Count > 2 ? 600 : 660)) { Gap = Metrics.Gap }
+        new ScrollList(new Grid(new Vector2(packs.Count > 2 ? 480 : 1000, packs.Count > 2 ? 600 : 660)) { Gap = Metrics.Gap }
             .With(packs.Select(pack => new PanelButtonStore(pack)))).Fill();
 
     private sealed class SliderDotStore(string caption, Action clickButton) : ItemButtonSort(caption, clickButton)

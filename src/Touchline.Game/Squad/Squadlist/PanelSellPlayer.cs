@@ -88,7 +88,7 @@ public sealed class PanelSellPlayer : BaseHomeScreen
         private readonly Node _objChoosePlayer;
 
         public CardPlayerSellPanel(PanelSellPlayer panel, HashSet<int> inLine)
-            : base(inLine, card => panel.ChangeRelease((CardPlayerSellPanel)card)) => (_panel, _objChoosePlayer) = (panel, AddVeil("Selected"));
+            : base(inLine, card => panel.ChangeRelease((CardPlayerSellPanel)card)) => (_panel, _objChoosePlayer) = (panel, AddVeil("Selected").With(new Picture(Trophies.Right).At(0, 62)));
 
         public override void InitDataCard(PlayersUse card)
         {

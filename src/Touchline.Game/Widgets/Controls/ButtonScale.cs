@@ -13,6 +13,8 @@ public class ButtonScale(Action? onClick = null) : Button(onClick)
     /// <summary>The corners of its light.</summary>
     public float Radius { get; init; } = Metrics.Radius;
 
+    public SKColor LightColour { get; init; } = Palette.Hover;
+
     /// <summary>What gives under the press.</summary>
     protected virtual Node Body => this;
 
@@ -22,7 +24,7 @@ public class ButtonScale(Action? onClick = null) : Button(onClick)
         SoundMaster.Instance.SoundClick(SoundButton == ESoundButton.None ? ESoundButton.Click : SoundButton);
     }
 
-    protected virtual Node MakeLight() => new Shape(Palette.Hover, Radius).Fill();
+    protected virtual Node MakeLight() => new Shape(LightColour, Radius).Fill();
 
     protected override void OnStateChanged()
     {

@@ -22,7 +22,7 @@ public sealed class Confetti(params SKColor[] colours) : Node
         for (int i = 0; i < Pieces && _age < Seconds; i++)
         {
             (float sin, float cos) = MathF.SinCos(i * GoldenAngle);
-            float flown = _reach * (0.25f + (i * 37 % Pieces * 0.75f / Pieces)) * (1 - MathF.Exp(-4 * _age));
+            float flown = _reach * (0.2f + (0.8f * MathF.Sqrt((float)i / Pieces))) * (1 - MathF.Exp(-4 * _age));
             var size = new Vector2(10 + (i % 3 * 5), 4 + (18 * Math.Abs(MathF.Sin((_age * 7) + i))));
             SKColor colour = colours[i % colours.Length].Faded(Math.Min(1, (Seconds - _age) * 2));
             brush.Shape(size, 3, colour, new Vector2(cos * flown, (sin * flown) - (70 * _age * _age)));

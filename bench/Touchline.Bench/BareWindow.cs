@@ -1,0 +1,29 @@
+namespace Touchline.Bench;
+
+/// <summary>The yardstick: the same window, blitting one image and doing nothing else.</summary>
+internal static class BareWindow
+{
+    public static readonly System.Drawing.Size Size = new(540, 960);
+
+    public static void ShowOneFrame()
+    {
+        using var window = new GameWindow(Size);
+        Blit(window, 1);
+        Console.WriteLine("shown");
+    }
+
+    public static List<double> Blit(GameWindow window, int frames)
+    {
+        SKSizeI size = window.PixelSize;
+        window.Presenter.Resize(size);
+        using SKImage image = new Sprite("bare", 1, 1, canvas => canvas.Clear(SKColors.Teal)).Bake(size.Width, size.Height);
+        return
+        [
+            .. Enumerable.Range(0, frames).Select(_ => Stopclock.Milliseconds(() =>
+            {
+                window.Presenter.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+                window.Presenter.Present(SKRectI.Create(size));
+            })),
+        ];
+    }
+}

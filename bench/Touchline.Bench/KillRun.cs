@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Touchline.Bench;
+
+/// <summary>Kills the real executable around its writes, starts it again, and judges the save.</summary>
+internal static class KillRun
+{
+    // Matches take over a minute each, so only this share of the kills waits for one.
+    private const int KillsPerMatchEnd = 12;
+
+    // Places that between them answer every decision of a match, and miss the summary's button.
+    private static readonly Vector2[] MatchChoices = [new(270, 870), new(150, 640), new(270, 500), new(270, 640), new(200, 720), new(270, 850)];
+    private static readonly Vector2 Next = new(400, 906);
+
+    public static async Task<int> RunAsync(int seed, int kills)
+    {
+        DirectoryInfo scratch = Directory.CreateTempSubdirectory("touchline-kill");
+        List<KillScenario> scenarios = KillScenario.Prepare(scratch.FullName);
+        ConcurrentBag<(string Scenario, bool? Whole)> verdicts = [];
+        await Parallel.ForAsync(0, kills, async (kill, _) =>
+        {
+            KillScenario scenario = kill < kills / KillsPerMatchEnd ? scenarios[^1] : scenarios[kill % (scenarios.Count - 1)];
+            verdicts.Add((scenario.Name, await KillAsync(scenario, Path.Combine(scratch.FullName, $"{kill}"), new Random(seed + kill))));
+        });
+
+        foreach (IGrouping<string, bool?> kind in verdicts.GroupBy(verdict => verdict.Scenario, verdict => verdict.Whole))
+            Console.WriteLine($"{kind.Key,-10} whole {kind.Count(whole => whole == true),3}, absent {kind.Count(whole => whole == false),3}, broken {kind.Count(whole => whole is null)}");
+
+        if (verdicts.Any(verdict => verdict.Whole is null))
+        {
+            Console.WriteLine($"The saves are kept in {scratch}.");
+            return 1;
+        }
+
+        scratch.Delete(recursive: true);
+        return 0;
+    }
+
+    private static async Task<bool?> KillAsync(KillScenario scenario, string folder, Random random)
+    {
+        KillScenario.Copy(scenario.Folder, folder);
+        using Process screen = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 540x960x24") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        try
+        {
+            string display = $":{await screen.StandardOutput.ReadLineAsync()}";
+            using (var doomed = new RealGame(folder, display))
+                await LeadToWriteAsync(doomed, scenario, display, random);
+
+            // Long enough for the restart to commit whatever it has to mend.
+            using (var again = new RealGame(folder, display))
+                await again.FirstFrameAsync();
+
+            return KillScenario.Ask(folder, "* FROM pragma_integrity_check") == "ok" ? scenario.Judge(folder) : null;
+        }
+        finally
+        {
+            await Process.Start("kill", $"{screen.Id}").WaitForExitAsync();
+        }
+    }
+
+    private static async Task LeadToWriteAsync(RealGame game, KillScenario scenario, string display, Random random)
+    {
+        if (scenario.Name == KillScenario.Migration)
+        {
+            await game.LoggedAsync("overrided database");
+            await Task.Delay(random.Next(120));
+            return;
+        }
+
+        await game.MenuAsync();
+        foreach (Vector2 pixel in scenario.Clicks)
+        {
+            await Task.Delay(900);
+            await ClickAsync(pixel);
+        }
+
+        if (scenario.Name == KillScenario.MatchEnd)
+            await FinishMatchAsync();
+
+        await Task.Delay(random.Next(3) == 0 ? random.Next(200) : random.Next(40));
+
+        async Task FinishMatchAsync()
+        {
+            for (int click = 0; !game.HasLogged("Full time:"); click++)
+            {
+                await ClickAsync(click < 3000 ? random.Pick(MatchChoices) : throw new InvalidOperationException("The match did not end."));
+                await Task.Delay(100);
+            }
+
+            // The same place holds "Next" and then the exit.
+            for (int presses = random.Next(1, 3); presses > 0; presses--)
+            {
+                await Task.Delay(2500);
+                await ClickAsync(Next);
+            }
+        }
+
+        async Task ClickAsync(Vector2 pixel)
+        {
+            using Process click = Process.Start(
+                new ProcessStartInfo("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 mouseup 1") { Environment = { ["DISPLAY"] = display } })!;
+            await click.WaitForExitAsync();
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Touchline.Bench;
+
+/// <summary>The real executable, running in a process of its own.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private readonly string _log;
+
+    public RealGame(string dataFolder, string? display = null)
+    {
+        _log = Path.Combine(dataFolder, "touchline.log");
+        File.Delete(_log);
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Touchline"), ["--data-dir", dataFolder, "--size", "540x960"]);
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+
+        Process = Process.Start(start)!;
+    }
+
+    public Process Process { get; }
+
+    public bool HasLogged(string text)
+    {
+        if (!File.Exists(_log))
+            return false;
+
+        using var log = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return log.ReadToEnd().Contains(text);
+    }
+
+    public async Task LoggedAsync(string text)
+    {
+        for (long began = Stopclock.Real.GetTimestamp(); !HasLogged(text); await Task.Delay(4))
+        {
+            if (Process.HasExited || Stopclock.Since(began) > 60_000)
+                throw new InvalidOperationException($"The game never logged '{text}'; see {_log}.");
+        }
+    }
+
+    public Task FirstFrameAsync() => LoggedAsync("first frame");
+
+    public Task MenuAsync() => LoggedAsync("The menu is open");
+
+    /// <summary>Kills it without warning.</summary>
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}
