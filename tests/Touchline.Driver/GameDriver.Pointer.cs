@@ -28,8 +28,8 @@ public sealed partial class GameDriver
     public T? Find<T>()
         where T : Node => All<T>().LastOrDefault();
 
-    public T Get<T>()
-        where T : Node => Find<T>() ?? throw Stuck($"There is no {typeof(T).Name}");
+    public T Get<T>(Node? within = null)
+        where T : Node => All<T>(within).LastOrDefault() ?? throw Stuck($"There is no {typeof(T).Name}");
 
     public bool Shows(string text) => All<Label>().Any(label => label.Text == text);
 

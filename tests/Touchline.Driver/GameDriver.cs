@@ -83,7 +83,7 @@ public sealed partial class GameDriver : IDisposable, ILogger
     public void ComeBackAfter(double days)
     {
         Stage.SetFocus(false);
-        Clock.Advance(TimeSpan.FromDays(days));
+        Clock.AdjustTime(Clock.GetUtcNow().AddDays(days));
         Stage.SetFocus(true);
         Frame();
     }

@@ -103,7 +103,7 @@ public sealed class Monkey(GameDriver game, Random random)
 
             if (waysOut.Select(way => game.Pressable(way)).FirstOrDefault(way => way is not null) is { } way)
                 game.Click(way.CanvasPosition);
-            else if (game.Stage.Scene is MatchScene)
+            else if (game.Stage.Scene is MatchScene && game.Find<EndMatchReward>() is null)
                 game.PlayMatch(random);
 
             game.Wait(0.5);

@@ -103,7 +103,7 @@ public static class Moves
 
         /// <summary>Plays to the summary with random legal choices.</summary>
         /// <param name="watch">Called on every frame.</param>
-        public void PlayMatch(Random random, Action? watch = null)
+        public void PlayMatch(Random random, Action? watch = null, double mostSeconds = 600)
         {
             (PopupLayer popups, PopupController picker) = (game.Get<PopupLayer>(), game.Get<PopupController>());
             (Node action, Node end) = (game.Get<Game.Match.ButtonKickOff>(), game.Get<EndMatchController>());
@@ -117,7 +117,7 @@ public static class Moves
 
                     return end.Children[0].Active;
                 },
-                mostSeconds: 600);
+                mostSeconds);
         }
 
         /// <summary>From a match's summary back to the menu.</summary>

@@ -34,13 +34,16 @@ internal static class CrestArt
     public static Sprite? Crest(int id)
     {
         var dice = new Dice(id);
+
+        // Clubs that share their colours never share an emblem.
+        (int round, int turn) = Math.DivRem(id, Colourways.Length);
         return id switch
         {
             OwnClub => Make($"{id}", Shield, (0x2268dc, 0x5a9bf5), Sash, Emblems.Star, Ink.Gold, hasRoundel: false),
             Legends => Make($"{id}", Shapes[^1], (0x3b2c0c, 0x6b5116), Patterns[^2], Emblems.Crown, Ink.Gold, hasRoundel: false),
             > 0 and < Legends => Make(
-                $"{id}", dice.Pick(Shapes), Colourways[id * 7 % Colourways.Length], dice.Pick(Patterns), dice.Pick(Emblems.ForClubs),
-                dice.Below(2) == 0 ? Ink.Gold : White),
+                $"{id}", dice.Pick(Shapes), Colourways[turn * 7 % Colourways.Length], dice.Pick(Patterns),
+                Emblems.ForClubs[(round + (3 * turn)) % Emblems.ForClubs.Count], dice.Below(2) == 0 ? Ink.Gold : White),
             _ => null,
         };
     }

@@ -1,0 +1,67 @@
+using SQLite;
+
+namespace Touchline.Data.Tests;
+
+public class MigrationTests : SaveTest
+{
+    private const int Retired = 2586;
+
+    private readonly ShippedContent _update;
+
+    // A played save, in which a sold copy has left a gap in the ids, and an update that drops one card and raises another.
+    public MigrationTests()
+    {
+        int[] ids = [.. ((int[])[Star, Star, Star, Retired, Retired]).Select(id => Collection.AddPlayerToFootballerTable(id)!.Value)];
+        Collection.RemoveFootballer(ids[1]);
+        DeckData squad = DeckPrefers.GetOwnSquad();
+        squad.ListMain[9].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[4])!;
+        squad.ListMain[10].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[2])!;
+        DeckPrefers.SaveDeckData(squad, isMyDeck: true);
+        PlayerPreferConfig.SaveTransferData(new TransferData([new(Retired), new(Star)]));
+        FinancePreferConfig.AddCoinBudget(1234);
+        CampaignResultRepository.Instance.AddDataToTable(index: 1, chapter: 1, league: 1, opponentId: 5, myScore: 3, opponentScore: 1);
+        MainMissionRepository.Instance.UpdateListMissionsById(1, 1);
+        PlayerPreferConfig.SetMatchDayLeague(2);
+        NewLeagueRepository.Instance.UpdateMatchLeague(4, 0);
+        Save.Commit();
+
+        _update = new ShippedContent(Folder.CopyIn(Path.GetDirectoryName(Save.Content.DatabasePath)!, "update"));
+        File.WriteAllText(Folder[$"update/{ShippedContent.HashFile}"], "changed");
+        using var shipped = new SQLiteConnection(_update.DatabasePath);
+        shipped.Execute("DELETE FROM PlayersUse WHERE ID = ?", Retired);
+        shipped.Execute("UPDATE PlayersUse SET OVR = 99 WHERE ID = ?", Star);
+    }
+
+    [Fact]
+    public void Progress_comes_over_and_the_squad_follows_its_cards()
+    {
+        List<RankLeague> table = RankLeagueRepository.Instance.GetAll();
+        Reopen(_update);
+        Assert.Equal((1234, 2), (FinancePreferConfig.LoadCoinBudget(), PlayerPreferConfig.GetIndexCampaign()));
+        Assert.Equal(3, Assert.Single(CampaignResultRepository.Instance.GetListCampaignResults()).MYSCORE);
+        Assert.True(MainMissionRepository.Instance.GetMainMissionById(1)!.IsClaimable);
+        Assert.Equal(table, RankLeagueRepository.Instance.GetAll());
+        Assert.Equal([Star, KnownIds.FirstCopy], Collection.GetListIdFootballer().Except(StarterSquad.CardIds).Order());
+
+        List<PlayerFormation> starters = DeckPrefers.GetOwnSquad().ListMain;
+        Assert.False(starters[9].IsFilled);
+        Assert.Equal((KnownIds.FirstCopy, 99), (starters[10].PlayersUse.ID, starters[10].PlayersUse.OVR));
+        Assert.Equal([new PlayerTransfer(Star)], PlayerPreferConfig.GetTransferData()!.ListPlayer);
+    }
+
+    [Fact]
+    public void A_failure_leaves_the_old_save_whole_and_is_retried()
+    {
+        Save.Dispose();
+        (byte[] save, byte[] shipped) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(_update.DatabasePath));
+        using (var broken = new SQLiteConnection(_update.DatabasePath))
+            broken.Execute("DROP TABLE MAINMISSION");
+
+        Assert.Throws<SaveException>(() => Open(_update));
+        Assert.Equal(save, File.ReadAllBytes(SavePath));
+
+        File.WriteAllBytes(_update.DatabasePath, shipped);
+        Reopen(_update);
+        Assert.Equal((1234, 99), (FinancePreferConfig.LoadCoinBudget(), PlayerRepository.Instance.GetPlayersUseById(Star)!.OVR));
+    }
+}

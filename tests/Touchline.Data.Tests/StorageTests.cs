@@ -1,0 +1,83 @@
+namespace Touchline.Data.Tests;
+
+public class StorageTests : SaveTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_and_cards_reach_the_disk_together_or_not_at_all(bool isCommitted)
+    {
+        FinancePreferConfig.SubtractCoinBudget(500);
+        Collection.AddPlayerToFootballerTable(Star);
+        if (isCommitted)
+            Save.Commit();
+
+        Reopen();
+        Assert.Equal((isCommitted ? -500 : 0, isCommitted), (FinancePreferConfig.LoadCoinBudget(), Collection.IsFootballerIdExist(Star)));
+    }
+
+    [Fact]
+    public void A_second_running_copy_is_refused() =>
+        Assert.Contains($"{Folder.Root} is in use", Assert.Throws<SaveException>(() => Open()).Message);
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    public void An_unreadable_save_is_named_and_left_untouched(string damage)
+    {
+        Save.Dispose();
+        byte[] bytes = damage switch
+        {
+            "garbage" => "This is no database at all."u8.ToArray(),
+            "empty" => [],
+            _ => File.ReadAllBytes(SavePath)[..40_000],
+        };
+        File.WriteAllBytes(SavePath, bytes);
+        Assert.Contains(SavePath, Assert.Throws<SaveException>(() => Open()).Message);
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_second_grant_makes_a_copy_whose_rows_go_when_it_is_sold()
+    {
+        Assert.Equal(Star, Collection.AddPlayerToFootballerTable(Star));
+        int copy = Collection.AddPlayerToFootballerTable(Star)!.Value;
+        PlayersUse original = PlayerRepository.Instance.GetPlayersUseById(Star)!;
+        Assert.Equal(original with { ID = KnownIds.FirstCopy, IDORIGIN = Star }, PlayerRepository.Instance.GetPlayersUseById(copy));
+        Assert.NotNull(InformationRepository.Instance.GetInformationById(copy));
+        Assert.DoesNotContain(copy, PlayerRepository.Instance.Get8PlayersUseByOvr(original.OVR, original.OVR, 5000));
+
+        Collection.RemoveFootballer(copy);
+        Collection.RemoveFootballer(Star);
+        Assert.Equal([original], PlayerRepository.Instance.GetListPlayerByIds([Star, copy]));
+        Assert.Null(InformationRepository.Instance.GetInformationById(copy));
+        Assert.Equal(StarterSquad.CardIds.Order(), Collection.GetListIdFootballer().Order());
+    }
+
+    [Fact]
+    public void Draft_offers_bind_their_roles_and_leave_out_every_version_of_a_drafted_footballer()
+    {
+        Assert.Empty(PlayerRepository.Instance.GetRandomPlayerMain(1, [], ["') OR 1=1 --"]));
+        List<int> drafted = [];
+        for (int pick = 0; pick < 10; pick++)
+        {
+            List<PlayersUse> offers = PlayerRepository.Instance.GetRandomPlayerMain(1, drafted, ["CB"]);
+            Assert.All(offers, offer => Assert.True(offer.POSITION == "CB" && !drafted.Contains(offer.IDORIGIN)));
+            drafted.AddRange(offers.Select(offer => offer.IDORIGIN));
+        }
+
+        Assert.Distinct(drafted);
+        Assert.NotEmpty(drafted);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file()
+    {
+        var files = new JsonDataService(Folder.Root);
+        Assert.True(files.SaveData("/claims.json", new HistoryRewardDaily { StartMonth = 3 }, encrypted: false));
+        Directory.CreateDirectory(Folder["claims.json.new"]);
+        Assert.False(files.SaveData("/claims.json", new HistoryRewardDaily { StartMonth = 4 }, encrypted: false));
+        Assert.Equal(3, files.LoadData<HistoryRewardDaily>("/claims.json", encrypted: false).StartMonth);
+    }
+}

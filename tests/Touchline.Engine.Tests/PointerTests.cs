@@ -1,0 +1,90 @@
+namespace Touchline.Engine.Tests;
+
+public class PointerTests : StageTest
+{
+    private static readonly Vector2 Middle = Vector2.Zero;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(2000, 700)]
+    public void A_click_goes_to_the_topmost_button_at_any_window_size(int width, int height)
+    {
+        Stage.Viewport.Resize(width, height);
+        Root.With(Logging("under").Fill(), Logging("over").Sized(100).At(Anchors.TopRight));
+        Click(new Vector2(500, 920));
+        Click(new Vector2(430, 920));
+        Assert.Equal(["over", "under"], Log);
+    }
+
+    [Fact]
+    public void Locked_and_masked_buttons_take_no_click_but_only_the_locked_one_blocks()
+    {
+        Root.With(
+            Logging("under").Fill(),
+            new Node { Interactable = false }.With(Logging("locked").Sized(100)),
+            new Node { Mask = default(Insets) }.Sized(100).At(0, 500).With(Logging("masked").Sized(400)));
+        Click(Middle);
+        Click(new Vector2(150, 500));
+        Assert.Equal(["under"], Log);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_and_clicks_nothing()
+    {
+        ScrollView list = List();
+        Drag(Middle, new Vector2(0, 300));
+        Assert.Equal(300, list.Offset, 0.5);
+        Assert.Empty(Log);
+    }
+
+    [Fact]
+    public void The_wheel_stops_at_the_ends_and_a_passing_resize_keeps_the_place()
+    {
+        ScrollView list = List();
+        Stage.Input.Move(Stage.Viewport.ToPixels(Middle));
+        Stage.Input.Wheel(-100);
+        Pass(1);
+        Assert.Equal(0, list.NormalizedPosition);
+
+        list.Sized(800, 1900);
+        Pass(0.1);
+        list.Sized(800, 1000);
+        Assert.Equal(2000, list.Offset);
+    }
+
+    [Theory]
+    [InlineData(-100, 0)]
+    [InlineData(-400, 1)]
+    [InlineData(400, 0)]
+    public void A_page_turns_only_after_a_fair_drag_towards_another(float travel, int page)
+    {
+        PageView pages = Root.Add(new PageView().Fill().With(new Node().Fill(), new Node().Fill()));
+        Drag(Middle, new Vector2(travel, 0));
+        Pass(0.5);
+        Assert.Equal((page, 0), (pages.Page, pages.Children[page].CanvasPosition.X));
+    }
+
+    [Fact]
+    public void Losing_focus_abandons_a_press()
+    {
+        Root.Add(Logging("button").Fill());
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+        Assert.True(Stage.Input.IsOverPressable);
+        Stage.SetFocus(false);
+        Stage.Input.Release(Stage.Viewport.ToPixels(Middle));
+        Assert.Empty(Log);
+    }
+
+    private Button Logging(string name) => new(() => Log.Add(name));
+
+    private ScrollView List() =>
+        Root.Add(new ScrollView(new Column().With(Enumerable.Range(0, 15).Select(row => Logging($"{row}").Across(200)))).Sized(800, 1000));
+
+    private void Click(Vector2 point) => Drag(point, point);
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Stage.Input.Press(Stage.Viewport.ToPixels(from));
+        Stage.Input.Release(Stage.Viewport.ToPixels(to));
+    }
+}

@@ -1,0 +1,113 @@
+namespace Touchline.Game.Tests;
+
+public class CalendarTests : GameTest
+{
+    private static HistoryRewardDaily History => DailyRewardDataManager.Instance.HistoryRewardDaily;
+
+    private string HistoryFile => Path.Combine(Game.Settings.DataFolder, "HistoryDailyClaim.json");
+
+    [Theory]
+    [InlineData("2027-03-10", "2027-03-11", "2027-03-15")]
+    [InlineData("2027-04-30", "2027-05-01")]
+    [InlineData("2027-12-31", "2028-01-01")]
+    [InlineData("2028-02-28", "2028-02-29", "2028-03-01")]
+    [InlineData("2027-03-10", "2028-03-10")]
+    public void Each_day_played_pays_exactly_once(params string[] days)
+    {
+        foreach (string day in days)
+        {
+            Game.ComeBackAfter((DateTime.Parse(day) - CustomTimeManager.Instance.CheckedDay).TotalDays);
+            (int, int) before = (Coins, CardsWon);
+            Press("Daily");
+            PressTwice("CLAIM", Today());
+            (int, int) paid = (Coins, CardsWon);
+            Assert.NotEqual(before, paid);
+
+            Game.Restart(isKilled: true);
+            Press("Daily");
+            Game.Press(Game.All<Label>(Today()).First());
+            AssertShows("You have been claimed");
+            Assert.Equal(paid, (Coins, CardsWon));
+            Press("back");
+        }
+    }
+
+    [Fact]
+    public void Opened_after_midnight_at_a_month_s_end_it_shows_the_new_month()
+    {
+        Game.ComeBackAfter(21);
+        Press("Daily", "CLAIM");
+        Game.GoHome();
+        Game.Stage.Update(TimeSpan.FromHours(13).TotalSeconds);
+        Press("Daily");
+        AssertShows("April");
+        Assert.Equal((30, 4), (Game.All<DailyRewardDayElement>().Count(), History.StartMonth));
+        Assert.DoesNotContain(1, History.ListDailyClaimState);
+    }
+
+    [Fact]
+    public void Yesterday_s_button_pays_nothing()
+    {
+        Press("Daily");
+        Game.ComeBackAfter(1);
+        Game.Press("CLAIM", Game.All<DailyRewardDayElement>().ElementAt(9));
+        Assert.Equal((0, 0), (Coins, CardsWon));
+        Assert.NotNull(Game.Pressable("CLAIM", Today()));
+    }
+
+    [Fact]
+    public void A_milestone_pays_once_when_its_days_are_claimed()
+    {
+        Press("Daily", "CLAIM");
+        Game.GoHome();
+        Game.ComeBackAfter(3);
+        Press("Daily", "CLAIM");
+        Game.SkipPacks();
+        int before = CardsWon;
+        Game.Press(Game.All<PrizeTile>().First());
+        Game.SkipPacks();
+        Game.Press(Game.All<PrizeTile>().First());
+        Assert.Equal(before + 1, CardsWon);
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{"ListDailyClaimState":[1],"ListPointClaimState":[0,0,0,0,0],"startMonth":3,"startPointDay":0}""")]
+    public void An_unreadable_history_is_moved_aside_and_the_calendar_opens(string text)
+    {
+        Game.Restart(meanwhile: () => File.WriteAllText(HistoryFile, text));
+        Press("Daily", "CLAIM");
+        Assert.Equal(text, File.ReadAllText(HistoryFile + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_told_and_parts_no_claim_from_its_reward()
+    {
+        Directory.CreateDirectory(HistoryFile + ".new");
+        Press("Daily", "CLAIM");
+        AssertShows("Your reward is safe, but the calendar's file could not be written.");
+        Game.Restart(isKilled: true);
+        Assert.True(DailyRewardDataManager.Instance.StateRewardToday());
+        Assert.NotEqual((0, 0), (Coins, CardsWon));
+    }
+
+    [Fact]
+    public void The_seven_gifts_come_one_for_each_day_played()
+    {
+        for (int visit = 0; visit < 9; visit++)
+        {
+            Assert.Equal(visit < 7, Game.All<RedDot>(Game.Pressable("7 Days")!.Closest<TileButton>()).Any());
+            Press("7 Days");
+            if (visit < 7)
+                PressTwice("CLAIM");
+
+            Game.GoHome();
+            Assert.Empty(Game.All<RedDot>(Game.Pressable("7 Days")!.Closest<TileButton>()));
+            Game.ComeBackAfter(1 + (visit % 3));
+        }
+
+        Assert.Equal((900_000, 3), (Coins, CardsWon));
+    }
+
+    private DailyRewardDayElement Today() => Game.All<DailyRewardDayElement>().ElementAt(DailyRewardDataManager.Instance.CurrentDay - 1);
+}

@@ -1,0 +1,52 @@
+namespace Touchline.Game.Tests;
+
+/// <summary>The real game on a fresh save, standing on its home tab at noon on 10 March 2027.</summary>
+public abstract class GameTest(GameDriver? game = null) : IDisposable
+{
+    /// <summary>A catalogue card that a new player does not own.</summary>
+    protected const int Star = 2585;
+
+    protected static int Coins => FinancePreferConfig.LoadCoinBudget();
+
+    /// <summary>How many cards are owned beyond the starter squad.</summary>
+    protected static int CardsWon => FootballerRepository.Instance.GetListIdFootballer().Count - StarterSquad.CardIds.Count;
+
+    protected GameDriver Game { get; } = game ?? new GameDriver();
+
+    protected Random Random { get; } = new(1);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static int Counted(DailyTask task) => DailyMissionRepository.Instance.GetDailyMissionById((int)task)!.COMPLETED;
+
+    protected static void Own(params IEnumerable<int> ids)
+    {
+        foreach (int id in ids)
+            FootballerRepository.Instance.AddPlayerToFootballerTable(id);
+    }
+
+    protected void Press(params string[] presses)
+    {
+        foreach (string press in presses)
+        {
+            Game.Press(press);
+            Game.Wait(0.4);
+        }
+    }
+
+    /// <summary>Two clicks within one frame.</summary>
+    protected void PressTwice(string textOrName, Node? within = null)
+    {
+        Game.Until(() => Game.Pressable(textOrName, within) is not null);
+        Vector2 place = Game.Pressable(textOrName, within)!.CanvasPosition;
+        Game.Click(place);
+        Game.Click(place);
+        Game.Wait(0.4);
+    }
+
+    protected void AssertShows(string text) => Assert.Contains(text, Game.Texts);
+}

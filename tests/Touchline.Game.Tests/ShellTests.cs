@@ -1,0 +1,109 @@
+namespace Touchline.Game.Tests;
+
+public class ShellTests : GameTest
+{
+    private static ScreenManager Screens => ScreenManager.Instance;
+
+    [Fact]
+    public void The_intro_leads_to_the_menu_and_the_bar_shows_one_tab_at_a_time()
+    {
+        Scenes.Load(Scenes.Intro);
+        Game.Wait(3);
+        Assert.IsType<ProcessScene>(Game.Stage.Scene);
+        foreach (string tab in (string[])["Store", "Squad", "Transfer", "Career", "Home"])
+        {
+            Press(tab);
+            Assert.StartsWith(tab, Assert.Single(Game.All<BaseHomeScreen>()).Name);
+        }
+    }
+
+    [Fact]
+    public void A_repeated_hide_leaves_a_namesake_alone()
+    {
+        BaseScreen first = Screens.Show(nameof(DayLoginScreen));
+        BaseScreen second = Screens.Show(nameof(DayLoginScreen));
+        Screens.Hide(first);
+        Game.Until(() => !Screens.IsBusy);
+        Assert.True(first.IsDestroyed);
+        Assert.Same(second, Screens.Current);
+    }
+
+    [Fact]
+    public void A_close_pressed_before_a_queued_show_has_run_closes_nothing()
+    {
+        Press("7 Days");
+        Vector2 close = Game.Pressable("back")!.CanvasPosition;
+        Screens.Show(nameof(MissionScreen));
+        Game.Click(close);
+        Game.Until(() => !Screens.IsBusy);
+        Assert.Equal([nameof(DayLoginScreen), nameof(MissionScreen)], Game.All<BaseScreen>(Screens).Select(screen => screen.Name));
+    }
+
+    [Fact]
+    public void Screens_can_be_asked_for_by_type_and_all_hidden_at_once()
+    {
+        new ShowHideScreensOfType([], [typeof(DayLoginScreen), typeof(MissionScreen)]).Click();
+        Game.Until(() => Screens.Current is MissionScreen);
+        new ShowHideScreensByPrefab { HideAll = true, ShowScreens = [nameof(LeagueScreen)] }.Click();
+        Game.Until(() => !Screens.IsBusy);
+        Assert.IsType<LeagueScreen>(Assert.Single(Game.All<BaseScreen>(Screens)));
+    }
+
+    [Fact]
+    public void The_settings_act_at_once_and_are_remembered()
+    {
+        Press("settings", "Music volume", "Sound switch");
+        Game.Wait(1);
+        Assert.Equal(0.1, Assert.Single(Game.All<AudioPlayer>()).Volume, 0.001);
+
+        Press("Music switch");
+        Game.Wait(1);
+        Assert.False(Assert.Single(Game.All<AudioPlayer>()).IsPlaying);
+
+        Game.Restart(isKilled: true);
+        Assert.Equal((false, false, 0.5f), (SoundMaster.Instance.SoundOn, SoundMaster.Instance.MusicOn, SoundMaster.Instance.MusicValue));
+    }
+
+    [Fact]
+    public void A_match_has_its_own_music_and_the_menu_takes_its_own_back()
+    {
+        Game.KickOffCampaign();
+        Game.Wait(2);
+        Assert.Contains(Playing(), Sounds.MatchMusic);
+        Press("pause", "QUIT");
+        Game.Wait(2);
+        Assert.Contains(Playing(), Sounds.HomeMusic);
+
+        AudioClip Playing() => Game.All<AudioPlayer>().Single(player => player is { Name: "music", IsPlaying: true }).Clip!;
+    }
+
+    [Fact]
+    public void A_redrawn_card_shows_its_latest_footballer_and_defaults_for_what_is_unknown()
+    {
+        BaseCardPlayer widget = Game.Stage.Root.Add(new BaseCardPlayer());
+        widget.InitDataCard(Star);
+        widget.InitDataCard(new PlayersUse { ID = 1, IMAGEID = "nobody", NATIONAL = "Atlantis", LEAGUEID = 99, DISPLAYNAME = "<b>" });
+        Game.Frame();
+        Assert.Superset(
+            new HashSet<string?> { "FACE/Default", "NATIONAL/default", "LEAGUE/default" },
+            Game.All<Picture>(widget).Select(picture => picture.Sprite?.Path).ToHashSet());
+        AssertShows("<b>");
+    }
+
+    [Fact]
+    public void Every_card_of_the_catalogue_can_be_read_and_their_art_stays_within_bounds()
+    {
+        Game.Stage.LoadScene(() => new Node());
+        BaseCardPlayer[] widgets = [.. Enumerable.Range(0, 20).Select(_ => Game.Stage.Root.Add(new BaseCardPlayer().Zoomed(1.3f)))];
+        foreach (PlayersUse[] batch in PlayerRepository.Instance.GetListPlayerByIds(Enumerable.Range(1, 9999)).Chunk(widgets.Length))
+        {
+            foreach ((BaseCardPlayer widget, PlayersUse card) in widgets.Zip(batch))
+                widget.InitDataCard(card);
+
+            Game.Frame();
+            Game.Renderer.Record();
+            Assert.All(Game.All<Label>(), label => Assert.True(label.FontSize >= 15, $"{label.Text} is too small."));
+            Assert.InRange(Game.Renderer.Cache.Bytes, 1, 64 << 20);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Touchline.Rules.Tests;
+
+public class SquadRulesTests
+{
+    private static readonly PlayersUse Back = new() { ID = 1, POSITION = "CB", NATIONAL = "Wales", LEAGUEID = 5, TEAMID = 9, OVR = 80 };
+
+    [Theory]
+    [InlineData(ERole.CB, "Peru", 4, 8, 4)]
+    [InlineData(ERole.CB, "Wales", 4, 8, 7)]
+    [InlineData(ERole.CB, "Peru", 5, 9, 10)]
+    [InlineData(ERole.CB, "Wales", 5, 9, 10)]
+    [InlineData(ERole.LB, "Peru", 4, 8, 2)]
+    [InlineData(ERole.LB, "Wales", 5, 9, 5)]
+    [InlineData(ERole.LB, "Peru", KnownIds.LegendLeague, KnownIds.LegendClub, 4)]
+    public void Chemistry_counts_position_and_each_kind_of_bond_once(ERole role, string nation, int league, int club, int expected)
+    {
+        PlayerFormation neighbour = new(Back with { NATIONAL = nation, LEAGUEID = league, TEAMID = club });
+        PlayerFormation[] starters = [new(Back, (int)role), neighbour, neighbour, new(), new(Back)];
+        Assert.Equal(expected, Chemistry.OfStarter(0, starters, [[1, 2, 3]]));
+    }
+
+    [Theory]
+    [InlineData(ConditionType.Club, "9", 11, true)]
+    [InlineData(ConditionType.League, "4", 1, false)]
+    [InlineData(ConditionType.Nation, "Wales", 2, true)]
+    [InlineData(ConditionType.Nation, "Wales", 3, false)]
+    [InlineData(ConditionType.TeamRating, "80", 80, true)]
+    [InlineData(ConditionType.Chemistry, "61", 61, false)]
+    [InlineData(ConditionType.Positions, "LB,CB,RB", 4, true)]
+    [InlineData(ConditionType.Positions, "LB,CB,RB", 3, false)]
+    [InlineData(ConditionType.RatedPlayers, "81", 1, false)]
+    [InlineData(ConditionType.Formation, "4-3-3", 1, true)]
+    [InlineData((ConditionType)99, "", 0, false)]
+    public void Quest_conditions(ConditionType type, string value, int amount, bool holds)
+    {
+        var team = new DraftedTeam([.. StarterSquad.Roles.Select(role => new PlayerFormation(Back, (int)role))], ["Wales", "Peru", "Wales"], 60, "4-3-3");
+        Assert.Equal(holds, new QuestCondition(type, "", value, amount).Holds(team));
+    }
+
+    [Theory]
+    [InlineData(80, 2, 0, 0, 25, 988, 49410)]
+    [InlineData(57, 0, 0, 0, 15, 104, 5240)]
+    [InlineData(50, 0, 0, 0, 50, 24, 1240)]
+    [InlineData(85, 4, 2, 4, 43, 721905, 36095270)]
+    public void Prices(int ovr, int rarity, int series, int type, int age, int sells, int costs)
+    {
+        var card = new PlayersUse { OVR = ovr, RARITY = rarity, SERIES = series, TYPECARD = type };
+        Assert.Equal((sells, costs), (SellPlayerConfig.SellPrice(card, age), SellPlayerConfig.BuyPrice(card, age)));
+    }
+}

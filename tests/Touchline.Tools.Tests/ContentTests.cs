@@ -1,0 +1,102 @@
+namespace Touchline.Tools.Tests;
+
+/// <summary>The tools, on a copy of the design folder.</summary>
+public sealed class ContentTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+    private readonly string _content;
+
+    public ContentTests() => _content = _folder.CopyIn(Path.Combine(Repository.Root, "content"), "content");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("2,Play 2 campaign matches,2,", "2,Play 2 campaign matches,two,", "DAILYMISSION.csv(3,3)")]
+    [InlineData("\n3,", "\n2,", "DAILYMISSION.csv(4,1)")]
+    [InlineData("Log in,1,", "Log in,", "DAILYMISSION.csv(2,7)")]
+    [InlineData("TARGET", "GOAL", "DAILYMISSION.csv(1,9)")]
+    public void A_bad_table_is_named_by_line_and_column_and_the_earlier_database_stays(string sound, string bad, string place)
+    {
+        string database = _folder[$"shipped/{ShippedContent.DatabaseFile}"];
+        Directory.CreateDirectory(_folder["shipped"]);
+        File.WriteAllText(database, "earlier");
+        Edit("tables/DAILYMISSION.csv", sound, bad);
+        Assert.Contains(place, Assert.Throws<ContentException>(() => ContentImport.Run(_content, _folder["shipped"])).Message);
+        Assert.Equal("earlier", File.ReadAllText(database));
+    }
+
+    [Fact]
+    public void Changed_content_changes_the_version()
+    {
+        Assert.Equal(ShippedContent.BesideProgram().Version, ImportedVersion());
+        Edit("tables/DAILYMISSION.csv", "Log in", "Drop by");
+        Assert.NotEqual(ShippedContent.BesideProgram().Version, ImportedVersion());
+
+        string ImportedVersion()
+        {
+            ContentImport.Run(_content, _folder["shipped"]);
+            return new ShippedContent(_folder["shipped"]).Version;
+        }
+    }
+
+    [Theory]
+    [InlineData("tables/PLAYERS.csv", ",CF,79,1,France,", ",CF,79,1,Atlantis,", "Card 1:")]
+    [InlineData("tables/MAINMISSION.csv", "76/45/5,76/45/2", "86/45/5,86/45/2", "Quest 1")]
+    public void The_check_names_what_breaks_a_rule(string table, string sound, string bad, string named)
+    {
+        Edit(table, sound, bad);
+        using var report = new StringWriter();
+        Assert.Throws<ContentException>(() => ContentCheck.Run(_content, report));
+        Assert.Contains(named, report.ToString());
+    }
+
+    [Fact]
+    public void A_seed_always_makes_the_same_world()
+    {
+        Assert.Equal(Generated(5), Generated(5));
+        Assert.NotEqual(Generated(5), Generated(6));
+
+        string Generated(int seed)
+        {
+            WorldGenerator.Write(_content, seed);
+            return string.Concat(Directory.GetFiles(Path.Combine(_content, "tables")).Order().Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void A_description_gives_the_shipped_formation_and_a_preview()
+    {
+        string description = OnlyDescriptionLeft();
+        FormationTool.Run(description, _folder["previews"]);
+        FormationFiles shipped = ShippedContent.BesideProgram().Formations[0];
+        Assert.Equal(shipped, new ShippedContent(_content).Formations.Single());
+        Assert.Single(Directory.GetFiles(_folder["previews"], "*.png"));
+    }
+
+    [Theory]
+    [InlineData("slot cb    CB ", "slot cb    XX ", "(4,12)")]
+    [InlineData("-450", "low", "(2,21)")]
+    [InlineData("link lcf   rcf", "link lcf   nobody", "(23,12)")]
+    public void A_bad_description_is_named_by_line_and_writes_nothing(string sound, string bad, string place)
+    {
+        string description = OnlyDescriptionLeft();
+        Edit(description, sound, bad);
+        Assert.Contains(place, Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"])).Message);
+        Assert.Equal([description], Directory.GetFiles(Path.GetDirectoryName(description)!));
+    }
+
+    private string OnlyDescriptionLeft()
+    {
+        string[] files = [.. Directory.GetFiles(Path.Combine(_content, ShippedContent.FormationsFolder)).Order(StringComparer.Ordinal)];
+        string first = files.First(file => file.EndsWith(".txt", StringComparison.Ordinal));
+        Array.ForEach([.. files.Except([first])], File.Delete);
+        return first;
+    }
+
+    private void Edit(string file, string sound, string bad)
+    {
+        string path = Path.Combine(_content, file);
+        Assert.Contains(sound, File.ReadAllText(path));
+        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, bad));
+    }
+}
