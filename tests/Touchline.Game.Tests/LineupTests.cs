@@ -20,7 +20,7 @@ public class LineupTests : GameTest
         Game.Draft();
         Assert.True(Draft!.IsFull);
         Assert.Distinct(Game.Lineup.Select(card => card.Card.IDORIGIN));
-        Assert.Equal(Chemistry.TeamRating(Draft.ListMain), PlayerPreferConfig.GetOverRatingMatch1());
+        Assert.Equal(Chemistry.GetOverRating(Draft.ListMain), PlayerPreferConfig.GetOverRatingMatch1());
     }
 
     [Fact]

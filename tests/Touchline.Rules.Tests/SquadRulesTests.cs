@@ -16,7 +16,7 @@ public class SquadRulesTests
     {
         PlayerFormation neighbour = new(Back with { NATIONAL = nation, LEAGUEID = league, TEAMID = club });
         PlayerFormation[] starters = [new(Back, (int)role), neighbour, neighbour, new(), new(Back)];
-        Assert.Equal(expected, Chemistry.OfStarter(0, starters, [[1, 2, 3]]));
+        Assert.Equal(expected, Chemistry.CalculatorChemistryByIndexPitch(0, starters, [[1, 2, 3]]));
     }
 
     [Theory]

@@ -15,7 +15,6 @@ public static class Icons
     public static Sprite Missions { get; } = Lines("missions", "M11 9H53V55H11ZM22 33L29 40L43 24");
     public static Sprite Close { get; } = Lines("close", "M16 16L48 48M48 16L16 48", 7);
     public static Sprite Back { get; } = Lines("back", "M39 13L20 32L39 51", 7);
-    public static Sprite Next { get; } = Lines("next", "M25 13L44 32L25 51", 7);
     public static Sprite Arrow { get; } = Lines("arrow", "M32 54V11M15 27L32 10L49 27", 7);
     public static Sprite Info { get; } = Lines("info", Dial + "M32 30V44M32 20.5V21");
     public static Sprite Check { get; } = Lines("check", "M13 34L26 47L51 18", 8);
@@ -32,8 +31,6 @@ public static class Icons
     public static Sprite Shield { get; } = Lines("shield", "M11 14L32 7L53 14V33Q53 49 32 58Q11 49 11 33ZM23 32L30 39L42 25");
     public static Sprite Formation { get; } = Lines("formation", "M11 7H53V57H11ZM11 32H53M23 7V15H41V7M23 57V49H41V57" + Pen.Circle(32, 32, 7), 4);
     public static Sprite Bolt { get; } = Lines("bolt", "M38 6L14 36H30L26 58L50 27H34Z");
-    public static Sprite Star { get; } = new("ICON/star", 64, 64, canvas => canvas.Edged(Pen.StarOutline(32, 34, 27), White, White, 4));
-
     public static Sprite Settings { get; } = new("ICON/settings", 64, 64, canvas =>
     {
         canvas.Ring(32, 32, 15, White, 10);

@@ -12,12 +12,8 @@ public sealed class ArtCache : IDisposable
     private readonly Dictionary<ArtKey, BakedArt> _entries = [];
     private readonly ConcurrentQueue<(BakedArt Art, SKImage? Image, ExceptionDispatchInfo? Failure)> _finished = [];
     private long _frame;
-    private int _baking;
 
     public long Bytes { get; private set; }
-
-    /// <summary>Whether pictures are still on their way from the background.</summary>
-    public bool IsBaking => _baking > 0;
 
     public void Dispose()
     {
@@ -42,7 +38,6 @@ public sealed class ArtCache : IDisposable
             return art;
         }
 
-        _baking++;
         ThreadPool.QueueUserWorkItem(BakeInBackground, (art, source), preferLocal: false);
         return art;
     }
@@ -51,7 +46,6 @@ public sealed class ArtCache : IDisposable
     {
         while (_finished.TryDequeue(out (BakedArt Art, SKImage? Image, ExceptionDispatchInfo? Failure) baked))
         {
-            _baking--;
             baked.Failure?.Throw();
             Keep(baked.Art, baked.Image!);
         }

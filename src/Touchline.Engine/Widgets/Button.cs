@@ -33,9 +33,6 @@ public class Button : Node
         }
     }
 
-    /// <summary>Whether a click would do anything.</summary>
-    public bool HasListeners => Clicked is not null;
-
     public void ClearListeners() => Clicked = null;
 
     /// <param name="point">Where the button was pressed, in canvas space.</param>

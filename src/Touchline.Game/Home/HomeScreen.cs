@@ -17,9 +17,7 @@ public sealed class HomeScreen : BaseHomeScreen
             gamePlanStrength.Top(116, sides: Metrics.Margin),
             pitch.Fit(16, 240, 16, 164),
             new ButtonScale(OpenGamePlan) { SoundButton = ESoundButton.None, LightColour = Palette.Accent.Faded(0.05f) }.Named("btnPitch").Fill(16, 240, 16, 164),
-            new Row { Gap = Metrics.Gap }.Bottom(Metrics.Gap, Metrics.ButtonHeight, Metrics.Margin).With(
-                new ActionButton("GAME PLAN", ButtonLook.Second, OpenGamePlan).Fill(),
-                new ActionButton("NEW DRAFT", ButtonLook.Main, () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.NewDraftScreen)).Fill()));
+            PanelButtonHome().Bottom(Metrics.Gap, Metrics.ButtonHeight, Metrics.Margin));
     }
 
     public void UpdateHomePitch() => _homeStrength.InitStrengthGamePlan(DeckPrefers.GetOwnSquad());
@@ -33,6 +31,12 @@ public sealed class HomeScreen : BaseHomeScreen
     }
 
     protected override void OnDestroy() => DeckPrefers.OwnSquadChanged -= UpdateHomePitch;
+
+    private static Row PanelButtonHome() => new Row { Gap = Metrics.Gap }.With(
+        new ActionButton("GAME PLAN", ButtonLook.Second, OpenGamePlan).Fill(),
+        new ActionButton("NEW DRAFT", ButtonLook.Main, OpenDraft).Fill());
+
+    private static void OpenDraft() => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.NewDraftScreen);
 
     private static void OpenGamePlan() => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.GamePlanScreen);
 }

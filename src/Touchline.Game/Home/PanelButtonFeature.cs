@@ -13,7 +13,7 @@ public sealed class PanelButtonFeature : Row
     {
         Gap = Metrics.Gap;
         this.With(
-            new TileButton(Icons.Calendar, "Daily", ClickDaily).Fill().With(_dotDaily),
+            new TileButton(Icons.Calendar, "Daily", OnOpenScreen).Fill().With(_dotDaily),
             new TileButton(Icons.Gift, "7 Days", () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.DayLoginScreen)).Fill().With(_dot7Day),
             new TileButton(Icons.Missions, "Missions", () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.MissionScreen)).Fill().With(_dotMission));
     }
@@ -35,7 +35,7 @@ public sealed class PanelButtonFeature : Row
         MissionNotices.Completed -= CheckDot;
     }
 
-    private static void ClickDaily()
+    private static void OnOpenScreen()
     {
         if (DailyRewardDataManager.Instance.FinishInit)
             ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.DailyRewardScreen);
@@ -43,8 +43,14 @@ public sealed class PanelButtonFeature : Row
 
     private void CheckDot()
     {
-        _dotDaily.Active = DailyRewardDataManager.Instance.HasClaimable;
-        _dot7Day.Active = DayLoginConfig.HasClaimableDay;
-        _dotMission.Active = MissionScreen.HasClaimableDaily || MissionScreen.HasClaimableMain;
+        CheckDotDailyReward();
+        CheckDot7Day();
+        CheckDotMission();
     }
+
+    private void CheckDotDailyReward() => _dotDaily.Active = DailyRewardDataManager.Instance.HasClaimable;
+
+    private void CheckDot7Day() => _dot7Day.Active = DayLoginConfig.HasClaimableDay;
+
+    private void CheckDotMission() => _dotMission.Active = MissionScreen.HasClaimableDaily || MissionScreen.HasClaimableMain;
 }

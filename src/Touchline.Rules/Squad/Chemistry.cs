@@ -31,7 +31,7 @@ public static class Chemistry
     public static int Kinds(this Bond bond) => int.PopCount((int)bond);
 
     /// <summary>Each kind of bond counts once, however many neighbours share it, and is worth more in position.</summary>
-    public static int OfStarter(int slot, IReadOnlyList<PlayerFormation> starters, List<List<int>> links)
+    public static int CalculatorChemistryByIndexPitch(int slot, IReadOnlyList<PlayerFormation> starters, List<List<int>> links)
     {
         PlayerFormation starter = starters[slot];
         if (!starter.IsFilled)
@@ -46,8 +46,8 @@ public static class Chemistry
     }
 
     public static int OfTeam(IReadOnlyList<PlayerFormation> starters, List<List<int>> links) =>
-        Math.Min(MostPerTeam, Enumerable.Range(0, starters.Count).Sum(slot => OfStarter(slot, starters, links)));
+        Math.Min(MostPerTeam, Enumerable.Range(0, starters.Count).Sum(slot => CalculatorChemistryByIndexPitch(slot, starters, links)));
 
     /// <summary>The mean rating of the eleven slots, an empty one counting as 0.</summary>
-    public static int TeamRating(IEnumerable<PlayerFormation> starters) => starters.Sum(slot => slot.PlayersUse.OVR) / DeckData.Starters;
+    public static int GetOverRating(IEnumerable<PlayerFormation> starters) => starters.Sum(slot => slot.PlayersUse.OVR) / DeckData.Starters;
 }

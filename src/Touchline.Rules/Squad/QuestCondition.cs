@@ -39,7 +39,7 @@ public sealed record QuestCondition(ConditionType Type, string Name, string Valu
         ConditionType.Club => team.Starters.Count(slot => slot.PlayersUse.TEAMID == Number),
         ConditionType.Nation => team.Nations.Count(nation => nation == Value),
         ConditionType.League => team.Starters.Count(slot => slot.PlayersUse.LEAGUEID == Number),
-        ConditionType.TeamRating => Chemistry.TeamRating(team.Starters),
+        ConditionType.TeamRating => Chemistry.GetOverRating(team.Starters),
         ConditionType.Chemistry => team.Chemistry,
         ConditionType.Positions => Value.Split(',').Sum(role => team.Starters.Count(slot => slot.Role.ToString() == role)),
         ConditionType.RatedPlayers => team.Starters.Count(slot => slot.PlayersUse.OVR >= Number),

@@ -43,6 +43,7 @@ public sealed class EndMatchController : Node
     // The summary goes with the press, and its button with it, so this runs once.
     private void OnNextMatchReward()
     {
+        GameLog.Info($"Save result {(_fixture.IsLeague ? DeckDataMatch.League : DeckDataMatch.Campaign)}");
         UpdateDataBase();
         (_endMatchSummary.Active, _endMatchReward.Active) = (false, true);
         StoreWayBack(_endMatchReward.SetUiOnOpen(_deckMatch.HomeScore, _deckMatch.AwayScore));

@@ -30,7 +30,7 @@ public sealed partial class EndMatchReward
                 new Label("MATCH RATING", Styles.Title),
                 new StarRow(rating.Stars, 190),
                 new Row { Gap = Metrics.Gap }.With(
-                    new Label($"{rating.Points:N0}", Styles.Score), new IconButton(Icons.Info, () => ShowPopup(Add(new EndMatchBreakdownPopup(rating))))),
+                    new Label($"{rating.Points:N0}", Styles.Score), new IconButton(Icons.Info, () => OpenBreakdown(rating))),
                 new Row { Gap = Metrics.Gap }.With(_listRankSlots),
                 new Row { Gap = Metrics.Gap }.With(
                     Slot(new Label("Experience", Styles.Caption), RewardType.Exp, MatchPayout.Experience, () => ShowInfoReward(RewardType.Exp), isDoubled: true),

@@ -37,6 +37,7 @@ public sealed partial class EndMatchReward(Fixture fixture, Random random) : UiB
 
     private IEnumerable<Wait> TurnOnHideObject()
     {
+        GameLog.Info($"type: {_payout.StarsShown}");
         foreach (Node slot in _listRankSlots.Take(_payout.StarsShown).Concat(_firstWinSlot.Active ? [_firstWinSlot] : []))
         {
             slot.FadeTo(1, 0.35f);
@@ -46,6 +47,12 @@ public sealed partial class EndMatchReward(Fixture fixture, Random random) : UiB
         }
 
         _rest.FadeIn(0.35f);
+    }
+
+    private void OpenBreakdown(MatchRating rating)
+    {
+        GameLog.Info($"fill amount: {(float)rating.Points / MatchRating.ThreeStarPoints}");
+        ShowPopup(Add(new EndMatchBreakdownPopup(rating)));
     }
 
     private void ClickAds()

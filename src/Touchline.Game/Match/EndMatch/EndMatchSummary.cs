@@ -29,8 +29,9 @@ public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
             Add(new Confetti(Palette.Gold, Palette.Accent, Palette.Text).At(Anchors.Top, 0, -240)).Burst(700);
     }
 
-    private static Node PlayerGoal(PlayerGoalInformation goal, Side side)
+    private static Node SetUiPlayer(PlayerGoalInformation goal, Side side)
     {
+        GameLog.Info($"Id Player: {goal.IdPlayer}");
         var card = new BaseCardPlayer();
         card.InitDataCard(goal.IdPlayer);
         float outward = side == Side.Home ? -1 : 1;
@@ -47,7 +48,7 @@ public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
         Node[] rows =
         [
             .. Enum.GetValues<Side>().SelectMany(side => deckMatch.GoalsOf(side).Select(goal => (Goal: goal, Side: side)))
-                .OrderBy(row => row.Goal.Minutes).Select(row => PlayerGoal(row.Goal, row.Side)),
+                .OrderBy(row => row.Goal.Minutes).Select(row => SetUiPlayer(row.Goal, row.Side)),
         ];
         Column list = new Column().With(rows.Length > 0 ? rows : [new Label("No goals were scored.", Styles.Hint)]);
         return rows.Length > RowsInView ? new ScrollList(list).Fill(0, 4, 0, 4) : list.Fill();

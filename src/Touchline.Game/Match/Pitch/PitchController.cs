@@ -47,7 +47,12 @@ public sealed class PitchController : Box, ITicking
     /// <summary>Freezes the players while the pause menu is open.</summary>
     public bool IsHeld { get; set; }
 
-    public void PlayerAnimation() => (_overlay.Active, _isPlaying, _clip, _passFrom) = (false, true, _random.Pick(ListAnimationClips), _ballSpot);
+    public void PlayerAnimation()
+    {
+        int clip = _random.Next(ListAnimationClips.Length);
+        GameLog.Info($"PlayerAnimation: {clip}");
+        (_overlay.Active, _isPlaying, _clip, _passFrom) = (false, true, ListAnimationClips[clip], _ballSpot);
+    }
 
     /// <summary>Freezes play under a spotlight on the ball, while the action button waits.</summary>
     public void StopAnimation()

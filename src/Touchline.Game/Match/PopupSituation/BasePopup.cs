@@ -65,7 +65,9 @@ public abstract class BasePopup : Node, IPopupSituation
         GameLog.Info($"Fire event: {(int)Side} {homeWins}");
         if (homeWins == (Side == Side.Home))
         {
-            SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Chance, true, (homeWins ? kickers.Home : kickers.Away).ID));
+            int idPlayer = (homeWins ? kickers.Home : kickers.Away).ID;
+            GameLog.Info($"id player: {idPlayer}");
+            SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Chance, true, idPlayer));
             yield break;
         }
 

@@ -67,8 +67,17 @@ public sealed class ChooseOneFromThreePopupFacade : BasePopup
         int answer = Random.Next(Cards);
         yield return Wait.Seconds(1.5f);
 
+        yield return Wait.For(ShowResult(home, SecondClick(answer)));
+    }
+
+    private PlayersUse SecondClick(int index)
+    {
         SoundMaster.Instance.Play(Sounds.CardTurn);
-        PlayersUse away = ShowUiCardSelect(_enemyElement, answer);
+        return ShowUiCardSelect(_enemyElement, index);
+    }
+
+    private IEnumerable<Wait> ShowResult(PlayersUse home, PlayersUse away)
+    {
         yield return Wait.Seconds(2.25f);
 
         bool homeWins = ChanceDraws.HomeWins(home.OVR, away.OVR);

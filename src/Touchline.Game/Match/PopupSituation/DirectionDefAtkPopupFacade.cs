@@ -42,6 +42,12 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
     private IEnumerable<Wait> OnChooseSideAttack(DirectionAttack flank)
     {
         _showUpView.Settle();
+        yield return Wait.For(OnChooseDirection(flank));
+        yield return Wait.For(GetSideAttack());
+    }
+
+    private IEnumerable<Wait> OnChooseDirection(DirectionAttack flank)
+    {
         foreach (Node other in _firstStepObject.Children.Where((_, index) => index != (int)flank))
             other.FadeTo(0.1f, 0.75f);
 
@@ -49,15 +55,20 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
         yield return Wait.Seconds(1.75f);
         _firstStepObject.FadeTo(0, 0.75f);
         yield return Wait.Seconds(1);
+    }
+
+    private IEnumerable<Wait> GetSideAttack()
+    {
         _firstStepObject.Active = false;
 
         (List<PlayersUse> home, List<PlayersUse> away) = GetListPlayer(2);
-        _home.SetUi(home);
+        _home.SetUiElement(home);
         yield return Wait.Seconds(2);
-        _away.SetUi(away);
+        _away.SetUiElement(away);
         yield return Wait.Seconds(2 + 2.25f);
 
         bool homeState = ChanceDraws.HomeWins(home.Sum(card => card.OVR), away.Sum(card => card.OVR));
+        GameLog.Info($"Side: {(int)Side} home state: {homeState}");
         (homeState ? _home : _away).SetWinState();
         _verdict.Show(homeState, "You win", "You lose");
         yield return Wait.For(Report(homeState, 1.25f, (Random.Pick(home), Random.Pick(away))));
@@ -79,7 +90,7 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
                 _ovrText = new Label("", Styles.Score.In(Palette.OfSide(side))).Fill(16, 50, 16, 10)));
         }
 
-        public void SetUi(List<PlayersUse> cards)
+        public void SetUiElement(List<PlayersUse> cards)
         {
             (Active, _ovrText.Text) = (true, "...");
             foreach ((int index, CardSelectPlayer card) in _listCardPlayers.Index())

@@ -21,7 +21,7 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
             _choose = new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330),
             _winImage.At(0, -330));
         _showUpView = new ShowUpView(View, [_playerElement], (_playerElement, 0.2f, 0.1f), (_opponentElement, 0.2f, 0.2f));
-        signalBus.Subscribe<ConfirmSelectPlayerSignal>(this, chosen => Run(SelectCompleted(chosen.Player)));
+        signalBus.Subscribe<ConfirmSelectPlayerSignal>(this, chosen => SelectCompleted(chosen.Player));
     }
 
     protected override void OnSpawned()
@@ -38,12 +38,17 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
 
     private void OpenSelectPlayer() => SignalBus.Fire(new OpenSelectPlayerSignal(_offer));
 
-    private IEnumerable<Wait> SelectCompleted(PlayersUse chosen)
+    private void SelectCompleted(PlayersUse chosen)
     {
         _showUpView.Settle();
         _playerElement.InitDataCard(chosen);
         _playerElement.PopIn();
         _waiting.Active = _choose.Active = false;
+        Run(WaitingOpponent(chosen));
+    }
+
+    private IEnumerable<Wait> WaitingOpponent(PlayersUse chosen)
+    {
         yield return Wait.Seconds(1);
 
         _opponentElement.InitDataCard(ChanceDraws.DuelAnswer(DeckMatch, Random));

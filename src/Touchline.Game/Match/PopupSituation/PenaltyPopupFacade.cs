@@ -20,7 +20,7 @@ public sealed class PenaltyPopupFacade : BasePopup
         Box enemyGoal = new Box(PitchArt.Goal).Bottom(0, 620).With(new Grid(new Vector2(200, 156)) { Columns = 4, Gap = 8 }.Top(40, sides: 44).With(_listBalls));
         View.With(head, enemyGoal, _verdict.At(0, 294));
         _showUpView = new ShowUpView(View, _listBalls, [(head, 0.3f, 0.25f), (enemyGoal, 0.1f, 0.1f), .. _listBalls.Select(ball => ((Node)ball, 0.02f, 0.015f))]);
-        signalBus.Subscribe<ChooseBallEventSignal>(this, tap => Run(ClickBallEvent(tap.IndexBall)));
+        signalBus.Subscribe<ChooseBallEventSignal>(this, tap => ClickBallEvent(tap.IndexBall));
     }
 
     public int IdPlayerKick { get; set; }
@@ -51,7 +51,7 @@ public sealed class PenaltyPopupFacade : BasePopup
         return DeckMatch.OutfieldOf(Side)[0].PlayersUse;
     }
 
-    private IEnumerable<Wait> ClickBallEvent(int indexBall)
+    private void ClickBallEvent(int indexBall)
     {
         (bool isOwn, bool isCorrect) = (Side == Side.Home, _correct.Contains(indexBall));
         _showUpView.Settle();
@@ -62,9 +62,14 @@ public sealed class PenaltyPopupFacade : BasePopup
         _verdict.Show(isCorrect, isOwn ? "Goal!" : "Saved!", isOwn ? "Missed" : "Beaten");
         SignalBus.Fire(new ChooseCorrectBallSignal(
             isOwn ? (isCorrect ? ShotOutcome.Scored : ShotOutcome.HomeMissed) : (isCorrect ? ShotOutcome.AwaySaved : ShotOutcome.AwayScored)));
+        Run(CompleteSituation(isGoal: isOwn == isCorrect));
+    }
+
+    private IEnumerable<Wait> CompleteSituation(bool isGoal)
+    {
         yield return Wait.Seconds(3.5f);
 
-        if (isOwn == isCorrect)
+        if (isGoal)
         {
             SignalBus.Fire(new GoalByKickSignal(Side, IdPlayerKick));
             SignalBus.Fire(new FinishPopupSituationSignal());

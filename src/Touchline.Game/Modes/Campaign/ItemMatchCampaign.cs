@@ -6,7 +6,7 @@ public abstract class BaseItemMatchCampaign : ButtonScale
     protected BaseItemMatchCampaign(MatchCampaign match, UiCampaignController ui, TextStyle nameStyle)
         : base(() => ui.ClickOpenMatchCampaign(match))
     {
-        ImgTeamAway.ShowClub(match.Team.ID);
+        ImgTeamAway.SetImageTeam(match.Team.ID);
         TxtNameTeamAway = new Label(match.Team.NAME, nameStyle, Align.Left);
         TxtMatchNumber = new Label($"Match {match.Team.INDEX}", Styles.Caption, Align.Left);
     }

@@ -10,7 +10,7 @@ public sealed class PanelProgressCampaign : Node
 
     public PanelProgressCampaign(int idLeague, UiCampaignController ui)
     {
-        Column rows = new Column { Gap = 16 }.With(ListMatchCampaign(idLeague).Reverse()
+        Column rows = new Column { Gap = 16 }.With(InitDataMatchCampaign(idLeague).Reverse()
             .Select(match => match.IsActive == Progress.Current ? new ItemMatchCampaignCurrent(match, ui) : (Node)new ItemMatchCampaign(match, ui)));
         this.Fill().With(
             new Backdrop(), new ScreenHeader(CampaignScreen.TitleOf(idLeague), Destroy), (_scroll = new ScrollList(rows)).Fill(top: Metrics.BelowHeader - 8));
@@ -22,7 +22,7 @@ public sealed class PanelProgressCampaign : Node
             _scroll.CentreOn(current);
     }
 
-    private static IEnumerable<MatchCampaign> ListMatchCampaign(int idLeague)
+    private static IEnumerable<MatchCampaign> InitDataMatchCampaign(int idLeague)
     {
         List<CampaignResult> results =
             [.. CampaignResultRepository.Instance.GetListCampaignResultsByLeague(idLeague).OrderBy(result => result.INDEX).DistinctBy(result => result.OPPONENTID)];

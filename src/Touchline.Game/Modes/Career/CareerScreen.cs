@@ -9,8 +9,8 @@ public sealed class CareerScreen : BaseHomeScreen
     public CareerScreen() => this.With(
         new ScreenHeader("CAREER", null),
         new Column { Gap = Metrics.Gap }.Fill(Metrics.Margin, Metrics.BelowHeader - 8, Metrics.Margin, Metrics.Gap).With(
-            Mode("CAMPAIGN", "Climb ten stages with your own squad.", StageArt.Campaign, _txtProgressCampaign, EHomeScreen.CampaignScreen),
-            Mode("MY LEAGUE", "Nine match days. Draft a new team for each.", StageArt.League, _txtProgressLeague, EHomeScreen.LeagueScreen),
+            Mode("CAMPAIGN", "Climb ten stages with your own squad.", StageArt.Campaign, _txtProgressCampaign, ClickButtonCampaign),
+            Mode("MY LEAGUE", "Nine match days. Draft a new team for each.", StageArt.League, _txtProgressLeague, ClickButtonMyLeague),
             new Row { Gap = Metrics.Gap }.Across(280).With(Unavailable("QUICK MATCH", Icons.Bolt), Unavailable("KNOCK-OUT", Icons.Career))));
 
     public static CareerScreen? Instance => Stage.Published<CareerScreen>();
@@ -23,8 +23,12 @@ public sealed class CareerScreen : BaseHomeScreen
         LoadDataCareer();
     }
 
-    private static Poster Mode(string name, string blurb, Sprite picture, Chip progress, EHomeScreen screen) =>
-        new Poster(picture, () => ScreenManager.Instance.ShowScreenByEnum(screen)).Fill().With(
+    private static void ClickButtonCampaign() => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.CampaignScreen);
+
+    private static void ClickButtonMyLeague() => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.LeagueScreen);
+
+    private static Poster Mode(string name, string blurb, Sprite picture, Chip progress, Action open) =>
+        new Poster(picture, open).Fill().With(
             new Label(name, Styles.Banner, Align.Left).Sized(520, 90).At(Anchors.TopLeft, 48, -56),
             new Label(blurb, Styles.Body, Align.Left).Sized(430, 0).At(Anchors.TopLeft, 48, -164),
             progress.At(Anchors.BottomLeft, 48, 48));

@@ -36,6 +36,12 @@ public sealed class DailyRewardScreen : BaseScreen
     private void InitUi()
     {
         _month.Text = $"{_model.StartDay:MMMM}";
+        _bottomUi.InitUi(_model.HistoryRewardDaily);
+        InitScheduleUi();
+    }
+
+    private void InitScheduleUi()
+    {
         _scheduleDailyFirstMonth.DestroyChildren();
         foreach ((int index, DailyRewardDayData reward) in _model.GetFirstMonthListRewards().Index())
         {
@@ -45,8 +51,6 @@ public sealed class DailyRewardScreen : BaseScreen
             _scheduleDailyFirstMonth.Add(
                 new DailyRewardDayElement(date.Day, reward, state, clickDay, state == DayState.Today ? clickDay : () => ShowInforReward(reward.Reward)));
         }
-
-        _bottomUi.InitUi(_model.HistoryRewardDaily);
     }
 
     private static string NoticeOf(DayState state) => state switch

@@ -28,7 +28,7 @@ public sealed class MatchLeagueController : Column
     private static Picture CrestOf(ClubInformation club)
     {
         Picture crest = new Picture().Sized(54);
-        crest.ShowClub(club.IndexImage);
+        crest.SetImageTeam(club.IndexImage);
         return crest;
     }
 }

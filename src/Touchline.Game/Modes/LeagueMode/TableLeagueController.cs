@@ -28,7 +28,7 @@ public sealed class TableLeagueController : Column
         TextStyle style = Styles.Strong.In(isOwn ? Palette.OnLight : Palette.Text);
         ClubInformation club = ClubOf(row.ID);
         var imgClub = new Picture();
-        imgClub.ShowClub(club.IndexImage);
+        imgClub.SetImageTeam(club.IndexImage);
         return new Box(isOwn ? Skins.AccentRow : Skins.Row).Fill().With(
             new Label($"{place + 1}", style).Sized(64, 40).At(Anchors.Left, 4),
             imgClub.Sized(54).At(Anchors.Left, 70),

@@ -46,12 +46,12 @@ public sealed class CardPack : Node, IDraggable
         float share = Math.Min(1, Math.Abs(drag.Travel.X) / SwipeToCut);
         _torn.Sized(share * PackWidth, 14).At(Math.Sign(drag.Travel.X) * (share - 1) * PackWidth / 2, TearY);
         if (share >= 1)
-            Run(CutPack(Math.Sign(drag.Travel.X)));
+            Run(OnCutPack(Math.Sign(drag.Travel.X)));
     }
 
     public void OnEndDrag(Drag drag) => _torn.Size = Vector2.Zero;
 
-    private IEnumerable<Wait> CutPack(int direction)
+    private IEnumerable<Wait> OnCutPack(int direction)
     {
         _isCut = true;
         StopTweens(includeDescendants: true);

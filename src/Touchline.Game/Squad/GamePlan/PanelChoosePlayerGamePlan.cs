@@ -23,7 +23,7 @@ public sealed class PanelChoosePlayerGamePlan : SlidePanel
 
     private static IEnumerable<PlayersUse> GetListPlayer(CardFilter filter)
     {
-        HashSet<int> inSquad = CardList.IdsInLine();
+        HashSet<int> inSquad = CardList.LoadPlayerInLine();
         return CardList.Owned().Where(card => !inSquad.Contains(card.ID) && filter.Passes(card));
     }
 

@@ -43,7 +43,7 @@ public sealed class GamePlanCardDetail : Box
         this.FadeIn(0.12f);
         InitDataDetailPlayer(playersUse);
         Information information = InformationRepository.Instance.GetInformationById(playersUse.ID) ?? new Information();
-        _imgNational.ShowFlag(information.NATIONAL);
+        _imgNational.SetImageNational(information.NATIONAL);
         _txtInformation.Text = $"{information.AGE}yrs   {information.HEIGHT}cm   {information.WEIGHT}kg";
         foreach ((Label label, int value) in _txtAbilities.Zip(AbilityValues.Of(AbilityRepository.Instance.GetAbilityInDbById(playersUse.ID) ?? new Ability())))
             label.Text = $"{value}";

@@ -26,7 +26,7 @@ public abstract partial class LineupController : Node
 
     public (int Chemistry, int Over) GetChemistryOverRating() => _strength.GetChemistryOverRating();
 
-    public void SaveSlot(CardPlayerGamePlan card)
+    public void ChangePlayerGamePlan(CardPlayerGamePlan card)
     {
         bool isStarter = card.TypePlayer == EPlayer.Pitch;
         Change(deck => (isStarter ? deck.ListMain : deck.ListSub)[card.PlayerFormation.IndexList] = card.PlayerFormation);

@@ -53,7 +53,7 @@ public abstract class UiLineupController : UiBaseController
 
     public void ShowPopupChooseTactic() => ShowPopup(PanelChooseTactics).InitDataPanel();
 
-    protected void ClickRemovePlayer()
+    protected void RemovePlayer()
     {
         _cardDetail?.SetPlayerFormation(new PlayersUse());
         HideGamePlanCardDetail();

@@ -13,11 +13,11 @@ public sealed class ConditionRow : Row
             new Label(condition.Subject + (namesSomething ? afterName : ":"), Styles.Hint),
             new Label(condition.Name, Styles.Strong, Align.Left).Across(40));
         if (condition.Type == ConditionType.Club)
-            icon.ShowClub(condition.Number);
+            icon.SetImageTeam(condition.Number);
         else if (condition.Type == ConditionType.League)
-            icon.ShowLeague(condition.Number);
+            icon.SetImageLeague(condition.Number);
         else if (condition.Type == ConditionType.Nation)
-            icon.ShowFlag(condition.Value);
+            icon.SetImageNational(condition.Value);
         else
             (icon.Sprite, icon.Tint) = (GlyphOf(condition.Type), Palette.Rating);
     }

@@ -27,9 +27,9 @@ public sealed class ItemPlayerGamePlan : ButtonScale
         PlayersUse card = offer.PlayersUse;
         Active = true;
         _card.InitDataCard(card);
-        _imgNational.ShowFlag(card.NATIONAL);
-        _imgLeague.ShowLeague(card.LEAGUEID);
-        _imgClub.ShowClub(card.TEAMID);
+        _imgNational.SetImageNational(card.NATIONAL);
+        _imgLeague.SetImageLeague(card.LEAGUEID);
+        _imgClub.SetImageTeam(card.TEAMID);
         _txtNameNational.Text = card.NATIONAL;
         _txtNameLeague.Text = LeagueRepository.Instance.GetLeagueInDbById(card.LEAGUEID)?.NAME ?? "";
         _txtNameClub.Text = TeamRepository.Instance.GetTeamById(card.TEAMID)?.NAME ?? "";

@@ -28,7 +28,7 @@ public sealed class CardPlayerGamePlanPitch : CardPlayerGamePlan, IDraggable
     {
         PlayerFormation.PlayersUse = player;
         SetDataCardPlayer();
-        _lineup.SaveSlot(this);
+        _lineup.ChangePlayerGamePlan(this);
         this.PopIn(0.8f);
     }
 
@@ -55,13 +55,13 @@ public sealed class CardPlayerGamePlanPitch : CardPlayerGamePlan, IDraggable
     public void OnDrag(Drag drag)
     {
         CanvasPosition = _liftedAt + drag.Travel;
-        HoldPartner(Stage.Current.NodeAt<CardPlayerGamePlanPitch>(CanvasPosition, other => other != this && !other.Card.IsEmpty));
+        SetPlayerCurrentSwap(Stage.Current.NodeAt<CardPlayerGamePlanPitch>(CanvasPosition, other => other != this && !other.Card.IsEmpty));
     }
 
     public void OnEndDrag(Drag drag)
     {
         CardPlayerGamePlanPitch? partner = drag.Cancelled ? null : _partner;
-        HoldPartner(null);
+        SetPlayerCurrentSwap(null);
         StopTweens();
         Reparent(_rest.Parent);
         (SiblingIndex, Position, Zoom, Scale) = (_rest.Index, _rest.Position, _rest.Zoom, Vector2.One);
@@ -70,7 +70,7 @@ public sealed class CardPlayerGamePlanPitch : CardPlayerGamePlan, IDraggable
             SwapPlayerFormation(partner);
     }
 
-    private void HoldPartner(CardPlayerGamePlanPitch? partner)
+    private void SetPlayerCurrentSwap(CardPlayerGamePlanPitch? partner)
     {
         _partner?.ActiveFxSwap(false);
         _partner = partner;

@@ -35,7 +35,7 @@ public sealed class CardList : ScrollList
     public static List<PlayersUse> Owned() => PlayerRepository.Instance.GetListPlayerByIds(FootballerRepository.Instance.GetListIdFootballer());
 
     /// <summary>The cards that stand in the own squad.</summary>
-    public static HashSet<int> IdsInLine() => [.. DeckPrefers.GetOwnSquad().Slots.Select(slot => slot.PlayersUse.ID)];
+    public static HashSet<int> LoadPlayerInLine() => [.. DeckPrefers.GetOwnSquad().Slots.Select(slot => slot.PlayersUse.ID)];
 
     /// <summary>Reads the cards anew under the filter that is in force.</summary>
     public void LoadAgainDataPanel() => LoadAfterBackAllScreen(_source(_panelFilter.Applied));

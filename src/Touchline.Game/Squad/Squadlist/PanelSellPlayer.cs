@@ -16,7 +16,7 @@ public sealed class PanelSellPlayer : BaseHomeScreen
 
     public PanelSellPlayer(Action closed)
     {
-        HashSet<int> inLine = CardList.IdsInLine();
+        HashSet<int> inLine = CardList.LoadPlayerInLine();
         (_closed, _ui) = (closed, new UiSquadlistSellController(LoadAgainDataPanel));
         _cards = new CardList(_ui, ApplyFilter, () => new CardPlayerSellPanel(this, inLine), "No cards match.");
         this.With(

@@ -8,7 +8,7 @@ public sealed class SquadlistScreen : BaseHomeScreen
     public SquadlistScreen()
     {
         UiSquadlistController ui = UiSquadlistController.Instance;
-        HashSet<int> inLine = CardList.IdsInLine();
+        HashSet<int> inLine = CardList.LoadPlayerInLine();
         _cards = new CardList(
             ui, filter => CardList.Owned().Where(filter.Passes), () => new CardPlayerSquadlist(inLine, card => ui.ShowInforPlayer(card.Card)), "No cards match.");
         var btnSell = new ActionButton("SELL", ButtonLook.Main, () => ui.ShowPanelSellPlayer(_cards.LoadAgainDataPanel), style: Styles.Subheading);

@@ -31,7 +31,7 @@ public sealed class ChemistryController : Node
             line.Colour = Palette.OfLink(Chemistry.Between(starters[lower].PlayersUse, starters[higher].PlayersUse).Kinds());
 
         for (int slot = 0; slot < starters.Count; slot++)
-            _listCardDecord[slot].SetValueChemistry(Chemistry.OfStarter(slot, starters, _listChemistryFormation));
+            _listCardDecord[slot].SetValueChemistry(Chemistry.CalculatorChemistryByIndexPitch(slot, starters, _listChemistryFormation));
 
         return Chemistry.OfTeam(starters, _listChemistryFormation);
     }

@@ -91,9 +91,9 @@ public class BaseCardPlayer : Node
         if (_pictured != Card.ID)
             (_pictured, ImgFacePlayer.Sprite, ImgNationalPlayer.Sprite, ImgLeaguePlayer.Sprite) = (Card.ID, null, null, null);
 
-        ImgFacePlayer.ShowFace(Card);
-        ImgNationalPlayer.ShowFlag(Card.NATIONAL);
-        ImgLeaguePlayer.ShowLeague(Card.LEAGUEID);
+        ImgFacePlayer.SetImagePlayer(Card);
+        ImgNationalPlayer.SetImageNational(Card.NATIONAL);
+        ImgLeaguePlayer.SetImageLeague(Card.LEAGUEID);
         (TxtNamePlayer.Text, TxtOvrPlayer.Text, TxtRolePlayer.Text) = (Card.DISPLAYNAME, $"{Card.OVR}", Card.POSITION);
     }
 

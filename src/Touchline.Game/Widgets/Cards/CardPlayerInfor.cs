@@ -45,7 +45,7 @@ public class CardPlayerInfor : BaseCardPlayer
     {
         base.SetInforPlayer();
         _imgTeamPlayer.Sprite = null;
-        _imgTeamPlayer.ShowClub(Card.TEAMID);
+        _imgTeamPlayer.SetImageTeam(Card.TEAMID);
     }
 
     protected override void SetInforCard()

@@ -24,13 +24,13 @@ public static class ResourceLoadUtils
     // A hidden picture's load goes on, or the picture would be wrong when it is shown again.
     extension(Picture picture)
     {
-        public void ShowFace(PlayersUse card) => picture.ShowWhenLoaded(LoadPlayersImageIdAsync(card.IMAGEID, () => picture.IsDoomed));
+        public void SetImagePlayer(PlayersUse card) => picture.ShowWhenLoaded(LoadPlayersImageIdAsync(card.IMAGEID, () => picture.IsDoomed));
 
-        public void ShowClub(int id) => picture.ShowWhenLoaded(LoadTeamImageIdAsync(id, () => picture.IsDoomed));
+        public void SetImageTeam(int id) => picture.ShowWhenLoaded(LoadTeamImageIdAsync(id, () => picture.IsDoomed));
 
-        public void ShowLeague(int id) => picture.ShowWhenLoaded(LoadLeagueImageIdAsync(id, () => picture.IsDoomed));
+        public void SetImageLeague(int id) => picture.ShowWhenLoaded(LoadLeagueImageIdAsync(id, () => picture.IsDoomed));
 
-        public void ShowFlag(string nation) =>
+        public void SetImageNational(string nation) =>
             picture.ShowWhenLoaded(LoadNationalImageIdAsync($"{NameNational.GetNational(nation)}", () => picture.IsDoomed));
     }
 }

@@ -11,6 +11,7 @@ public abstract class BaseEffect : Node
 
     protected override void OnStart()
     {
+        GameLog.Info($"x size: {Width}");
         HolderRect.Mask = new Insets(0, 0, Width, 0);
         this.TweenValue(Width, 0, WipeSeconds, right => HolderRect.Mask = new Insets(0, 0, right, 0));
         Run(Steps());
