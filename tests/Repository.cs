@@ -10,5 +10,6 @@ public static class Repository
 
     private static string Find(string folder) => File.Exists(Path.Combine(folder, "Touchline.slnx"))
         ? folder
-        : Find(Path.GetDirectoryName(folder) ?? throw new DirectoryNotFoundException("This program is not inside the repository."));
+        : Find(
+            Path.GetDirectoryName(folder) ?? throw new DirectoryNotFoundException("This program is not inside the repository."));
 }

@@ -17,10 +17,13 @@ internal sealed class FrameMeter : IDisposable
         game.Host = Frame;
     }
 
-    public static void PrintHeading() => Console.WriteLine($"{"ms a drawn frame",-30} {"frames",6} {"median",7} {"99 %",7} {"worst",7}  bytes a frame (median)");
+    public static void PrintHeading() =>
+        Console.WriteLine($"{"ms a drawn frame",-30} {"frames",6} {"median",7} {"99 %",7} {"worst",7}  bytes a frame (median)");
 
     public static void Print(string name, List<double> times, double bytes) =>
-        Console.WriteLine($"{name,-30} {times.Count,6} {times.Percentile(0.5),7:F2} {times.Percentile(0.99),7:F2} {times.Max(),7:F1}  {bytes:N0}");
+        Console.WriteLine(
+            $"{name,-30} {times.Count,6} {times.Percentile(0.5),7:F2} {times.Percentile(0.99),7:F2} {times.Max(),7:F1}"
+            + $"  {bytes:N0}");
 
     public void Measure(string name, Action<GameDriver> play)
     {

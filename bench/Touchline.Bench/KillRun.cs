@@ -9,7 +9,8 @@ internal static class KillRun
     private const int KillsPerMatchEnd = 12;
 
     // Places that between them answer every decision of a match, and miss the summary's button.
-    private static readonly Vector2[] MatchChoices = [new(270, 870), new(150, 640), new(270, 500), new(270, 640), new(200, 720), new(270, 850)];
+    private static readonly Vector2[] MatchChoices =
+        [new(270, 870), new(150, 640), new(270, 500), new(270, 640), new(200, 720), new(270, 850)];
     private static readonly Vector2 Next = new(400, 906);
 
     public static async Task<int> RunAsync(int seed, int kills)
@@ -20,11 +21,15 @@ internal static class KillRun
         await Parallel.ForAsync(0, kills, async (kill, _) =>
         {
             KillScenario scenario = kill < kills / KillsPerMatchEnd ? scenarios[^1] : scenarios[kill % (scenarios.Count - 1)];
-            verdicts.Add((scenario.Name, await KillAsync(scenario, Path.Combine(scratch.FullName, $"{kill}"), new Random(seed + kill))));
+            verdicts.Add(
+                (scenario.Name, await KillAsync(scenario, Path.Combine(scratch.FullName, $"{kill}"), new Random(seed + kill))));
         });
 
         foreach (IGrouping<string, bool?> kind in verdicts.GroupBy(verdict => verdict.Scenario, verdict => verdict.Whole))
-            Console.WriteLine($"{kind.Key,-10} whole {kind.Count(whole => whole == true),3}, absent {kind.Count(whole => whole == false),3}, broken {kind.Count(whole => whole is null)}");
+        {
+            (int whole, int absent) = (kind.Count(verdict => verdict == true), kind.Count(verdict => verdict == false));
+            Console.WriteLine($"{kind.Key,-10} whole {whole,3}, absent {absent,3}, broken {kind.Count() - whole - absent}");
+        }
 
         if (verdicts.Any(verdict => verdict.Whole is null))
         {
@@ -40,7 +45,11 @@ internal static class KillRun
     {
         KillScenario.Copy(scenario.Folder, folder);
         using Process screen = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 540x960x24") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 540x960x24")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
         try
         {
             string display = $":{await screen.StandardOutput.ReadLineAsync()}";
@@ -84,7 +93,8 @@ internal static class KillRun
         {
             for (int click = 0; !game.HasLogged("Full time:"); click++)
             {
-                await ClickAsync(click < 3000 ? random.Pick(MatchChoices) : throw new InvalidOperationException("The match did not end."));
+                await ClickAsync(
+                    click < 3000 ? random.Pick(MatchChoices) : throw new InvalidOperationException("The match did not end."));
                 await Task.Delay(100);
             }
 
@@ -98,8 +108,9 @@ internal static class KillRun
 
         async Task ClickAsync(Vector2 pixel)
         {
-            using Process click = Process.Start(
-                new ProcessStartInfo("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 mouseup 1") { Environment = { ["DISPLAY"] = display } })!;
+            var xdotool = new ProcessStartInfo("xdotool", $"mousemove {(int)pixel.X} {(int)pixel.Y} mousedown 1 mouseup 1");
+            xdotool.Environment["DISPLAY"] = display;
+            using Process click = Process.Start(xdotool)!;
             await click.WaitForExitAsync();
         }
     }

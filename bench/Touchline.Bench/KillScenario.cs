@@ -12,17 +12,22 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
 
     private const string Coins = "COALESCE((SELECT CAST(Value AS INTEGER) FROM Preferences WHERE Key = '_Coin'), 0)";
     private const string Cards = "(SELECT COUNT(*) FROM Footballer)";
-    private const string Wealth = $"{Coins} || ' ' || {Cards} || ' ' || (SELECT COUNT(*) FROM PlayersUse p JOIN Footballer f ON f.ID = p.ID)";
+    private const string Wealth =
+        $"{Coins} || ' ' || {Cards} || ' ' || (SELECT COUNT(*) FROM PlayersUse p JOIN Footballer f ON f.ID = p.ID)";
 
     public static List<KillScenario> Prepare(string scratch) =>
     [
-        Rehearse(scratch, "purchase", $"{Wealth} || {Preference("SoldOutPackDrawCoin")} || (SELECT SUM(COMPLETED) FROM DAILYMISSION)", game =>
-        {
-            game.Press("Store");
-            game.Press("Coins");
-            game.Wait(0.5);
-            game.Buy(DrawConfig.CoinPacks[0]);
-        }),
+        Rehearse(
+            scratch,
+            "purchase",
+            $"{Wealth} || {Preference("SoldOutPackDrawCoin")} || (SELECT SUM(COMPLETED) FROM DAILYMISSION)",
+            game =>
+            {
+                game.Press("Store");
+                game.Press("Coins");
+                game.Wait(0.5);
+                game.Buy(DrawConfig.CoinPacks[0]);
+            }),
         Rehearse(scratch, "sale", Wealth, game =>
         {
             game.Press("Squad");
@@ -77,7 +82,11 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
         };
         play(game);
         game.Restart(meanwhile: () => after = Ask(game.Settings.DataFolder, state ?? "0"));
-        return new KillScenario(name, folder, clicks, killed => Ask(killed, state ?? "0") is var found && found == after ? true : found == before ? false : null);
+        return new KillScenario(
+            name,
+            folder,
+            clicks,
+            killed => Ask(killed, state ?? "0") is var found && found == after ? true : found == before ? false : null);
     }
 
     private static bool? JudgeClaim(string folder)

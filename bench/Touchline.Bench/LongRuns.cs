@@ -16,8 +16,9 @@ internal static class LongRuns
         Console.WriteLine("stage   days  matches  won  own strength");
         foreach (var stage in bot.Matches.GroupBy(match => match.Stage))
         {
-            Console.WriteLine($"{stage.Key,5} {stage.First().Day,3}-{stage.Last().Day,-3} {stage.Count(),7} {100 * stage.Count(match => match.Won) / stage.Count(),3}%"
-                + $"  {stage.First().Strength}-{stage.Last().Strength}");
+            (var first, var last, int won) = (stage.First(), stage.Last(), 100 * stage.Count(match => match.Won) / stage.Count());
+            Console.WriteLine(
+                $"{stage.Key,5} {first.Day,3}-{last.Day,-3} {stage.Count(),7} {won,3}%  {first.Strength}-{last.Strength}");
         }
 
         Console.WriteLine($"{bot.Day} days, {bot.Matches.Count} campaign matches, {bot.SeasonsFinished} seasons finished.");

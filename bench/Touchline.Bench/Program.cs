@@ -6,8 +6,10 @@ var count = new Option<int?>("--count") { Description = "How many matches, seeds
 var root = new RootCommand("Measures the game's speed in a real window.") { seed, count };
 root.SetAction((given, _) => SpeedRun.RunAsync(given.GetValue(count) ?? 50));
 
-Verb("campaign", "A bot plays from a fresh save until it has won all ten stages.").SetAction(given => LongRuns.Campaign(given.GetValue(seed)));
-Verb("monkey", "Random input: 10,000 for each seed.").SetAction(given => LongRuns.Monkey(given.GetValue(seed), given.GetValue(count) ?? 100));
+Verb("campaign", "A bot plays from a fresh save until it has won all ten stages.")
+    .SetAction(given => LongRuns.Campaign(given.GetValue(seed)));
+Verb("monkey", "Random input: 10,000 for each seed.").SetAction(
+    given => LongRuns.Monkey(given.GetValue(seed), given.GetValue(count) ?? 100));
 Verb("kill", "Kills the real executable around its writes. Needs Xvfb and xdotool.")
     .SetAction((given, _) => KillRun.RunAsync(given.GetValue(seed), given.GetValue(count) ?? 200));
 Verb("bare", "Opens a bare window, draws one frame and ends.").SetAction(_ => BareWindow.ShowOneFrame());

@@ -9,7 +9,8 @@ internal sealed class RealGame : IDisposable
     {
         _log = Path.Combine(dataFolder, "touchline.log");
         File.Delete(_log);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Touchline"), ["--data-dir", dataFolder, "--size", "540x960"]);
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Touchline"), ["--data-dir", dataFolder, "--size", "540x960"]);
         if (display is not null)
             start.Environment["DISPLAY"] = display;
 

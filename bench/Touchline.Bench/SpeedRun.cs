@@ -26,7 +26,8 @@ internal static class SpeedRun
     private static async Task MeasureProcessAsync()
     {
         long began = Stopclock.Real.GetTimestamp();
-        using (Process bare = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, "bare") { RedirectStandardOutput = true })!)
+        var start = new ProcessStartInfo(Environment.ProcessPath!, "bare") { RedirectStandardOutput = true };
+        using (Process bare = Process.Start(start)!)
         {
             await bare.StandardOutput.ReadLineAsync();
             Console.WriteLine($"First frame, bare window: {Stopclock.Since(began):F0} ms");
@@ -44,7 +45,8 @@ internal static class SpeedRun
             TimeSpan before = real.Process.TotalProcessorTime;
             await Task.Delay(5000);
             real.Process.Refresh();
-            Console.WriteLine($"Still home tab: {(real.Process.TotalProcessorTime - before).TotalSeconds / 5:P1} of a core, {real.Process.WorkingSet64 >> 20} MB");
+            double share = (real.Process.TotalProcessorTime - before).TotalSeconds / 5;
+            Console.WriteLine($"Still home tab: {share:P1} of a core, {real.Process.WorkingSet64 >> 20} MB");
         }
 
         folder.Delete(recursive: true);
@@ -122,17 +124,21 @@ internal static class SpeedRun
             owned.AddPlayerToFootballerTable(1 + (card % 3000));
 
         DatabaseManager.Instance.Commit();
-        Console.WriteLine($"Granting and selling a copy: {few:F3} ms with few cards, {GrantAndSell():F3} ms with {LargeCollection:N0}");
+        Console.WriteLine(
+            $"Granting and selling a copy: {few:F3} ms with few cards, {GrantAndSell():F3} ms with {LargeCollection:N0}");
         meter.Measure("5,000 cards: open", game => game.Press("Squad"));
-        meter.Measure("5,000 cards: sort and filter", game => Array.ForEach(["arrow", "filter", "Keeper", "APPLY"], press => game.Press(press)));
+        meter.Measure(
+            "5,000 cards: sort and filter",
+            game => Array.ForEach(["arrow", "filter", "Keeper", "APPLY"], press => game.Press(press)));
         meter.Measure("5,000 cards: to 1,000 down", game =>
         {
             for (CardList list = game.Get<CardList>(); list.Content.Children.Count < 1200;)
                 game.Wheel(list, -8);
         });
 
-        double GrantAndSell() => Enumerable.Range(0, 300)
-            .Select(_ => Stopclock.Milliseconds(() => owned.RemoveFootballer(owned.AddPlayerToFootballerTable(StarterSquad.CardIds[0])!.Value))).ToList().Percentile(0.5);
+        double GrantAndSell() => Enumerable.Range(0, 300).Select(_ => Stopclock.Milliseconds(Once)).ToList().Percentile(0.5);
+
+        void Once() => owned.RemoveFootballer(owned.AddPlayerToFootballerTable(StarterSquad.CardIds[0])!.Value);
     }
 
     // Opens a screen, sweeps the pointer over it and scrolls whatever scrolls.

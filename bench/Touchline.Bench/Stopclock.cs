@@ -15,5 +15,6 @@ internal static class Stopclock
 
     public static double Since(long timestamp) => Real.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    public static double Percentile(this List<double> values, double share) => values.Order().ElementAtOrDefault((int)(values.Count * share));
+    public static double Percentile(this List<double> values, double share) =>
+        values.Order().ElementAtOrDefault((int)(values.Count * share));
 }

@@ -13,5 +13,6 @@ public static class GameLog
 
     public static void Error(string message, Exception? cause = null) => Write(LogLevel.Error, message, cause);
 
-    private static void Write(LogLevel level, string message, Exception? cause) => Logger?.Log(level, cause, "{Message}", message);
+    private static void Write(LogLevel level, string message, Exception? cause) =>
+        Logger?.Log(level, cause, "{Message}", message);
 }

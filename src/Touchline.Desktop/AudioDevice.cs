@@ -20,8 +20,14 @@ internal sealed unsafe class AudioDevice : IAudioSink, IDisposable
 
         var device = new AudioDevice();
         device._self = GCHandle.Alloc(device);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
-        device._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle.ToIntPtr(device._self));
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = AudioClip.Channels,
+            freq = AudioClip.SampleRate,
+        };
+        device._stream =
+            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle.ToIntPtr(device._self));
         if (device._stream is not null)
             return device;
 

@@ -90,7 +90,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(Size size, SDL_WindowFlags drawing) => SDL_CreateWindow(
         Title, size.Width, size.Height,
-        drawing | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        drawing | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private void SetIcon()
     {
@@ -98,7 +99,8 @@ internal sealed unsafe class GameWindow : IDisposable
         using SKImage emblem = Trophies.Emblem.Bake(Side, Side);
         using var pixels = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         emblem.ReadPixels(pixels.Info, pixels.GetPixels());
-        SDL_Surface* icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_Surface* icon =
+            SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);
     }

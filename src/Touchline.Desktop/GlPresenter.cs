@@ -28,7 +28,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         // The resolver answers for EGL's functions even where they cannot be called.
         using GRGlInterface? gl = IsEmulated()
             ? null
-            : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            : GRGlInterface.CreateOpenGl(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (gl is not null && GRContext.CreateGl(gl) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);

@@ -29,7 +29,8 @@ internal static class Launcher
 
         using var logs = new SerilogLoggerProvider(
             new LoggerConfiguration()
-                .WriteTo.File(logPath, fileSizeLimitBytes: LogBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
+                .WriteTo.File(
+                    logPath, fileSizeLimitBytes: LogBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
                 .CreateLogger(),
             dispose: true);
         Microsoft.Extensions.Logging.ILogger log = logs.CreateLogger("Touchline");
@@ -50,7 +51,8 @@ internal static class Launcher
         catch (Exception error)
         {
             log.LogCritical(error, "The game has stopped; the unfinished frame was rolled back.");
-            return FailInBox($"Touchline has run into a fault and must close. Your progress is saved. The details are in {logPath}");
+            return FailInBox(
+                $"Touchline has run into a fault and must close. Your progress is saved. The details are in {logPath}");
         }
     }
 
@@ -58,7 +60,8 @@ internal static class Launcher
     {
         using var window = new GameWindow(size);
         using AudioDevice? audio = AudioDevice.TryOpen();
-        log.LogInformation("Drawing by {Presenter}; sound is {Sound}.", window.Presenter.GetType().Name, audio is null ? "off" : "on");
+        log.LogInformation(
+            "Drawing by {Presenter}; sound is {Sound}.", window.Presenter.GetType().Name, audio is null ? "off" : "on");
 #pragma warning disable RS0030 // The one place where the wall clock and unseeded chance enter the game.
         (TimeProvider time, Random random) = (TimeProvider.System, new Random());
 #pragma warning restore RS0030

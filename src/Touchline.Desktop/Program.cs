@@ -9,7 +9,8 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "DIR",
     Description = "The folder of the save and the log.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Touchline"),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Touchline"),
 };
 var size = new Option<Size?>("--size")
 {
@@ -31,7 +32,8 @@ dataDir.Validators.Add(given =>
 
 var root = new RootCommand("Touchline, a football card game.") { dataDir, size, timeServer };
 root.SetAction(given => Launcher.Run(
-    new GameSettings(Path.GetFullPath(given.GetRequiredValue(dataDir))) { TimeServer = given.GetValue(timeServer) }, given.GetValue(size)));
+    new GameSettings(Path.GetFullPath(given.GetRequiredValue(dataDir))) { TimeServer = given.GetValue(timeServer) },
+    given.GetValue(size)));
 
 ParseResult parsed = root.Parse(args);
 if (parsed.Errors is not [var first, ..])
@@ -41,9 +43,9 @@ Console.Error.WriteLine($"{first.Message} See --help.");
 return 2;
 
 static Size? ParseSize(string text) =>
-    Array.ConvertAll(text.Split('x'), part => int.TryParse(part, out int pixels) ? pixels : 0) is [>= 200 and <= 8000 and int width, >= 200 and <= 8000 and int height]
-        ? new Size(width, height)
-        : null;
+    Array.ConvertAll(text.Split('x'), ParseSide) is [int width, int height] ? new Size(width, height) : null;
+
+static int? ParseSide(string text) => int.TryParse(text, out int pixels) && pixels is >= 200 and <= 8000 ? pixels : null;
 
 static T Parse<T>(System.CommandLine.Parsing.ArgumentResult given, T value, string expected)
 {

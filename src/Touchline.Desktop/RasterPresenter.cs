@@ -24,7 +24,9 @@ internal sealed unsafe class RasterPresenter : IPresenter
         Dispose();
         _pixels = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         _surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
-        SDL_PixelFormat format = _pixels.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        SDL_PixelFormat format = _pixels.ColorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
         _source = SDL_CreateSurfaceFrom(size.Width, size.Height, format, _pixels.GetPixels(), _pixels.RowBytes);
     }
 

@@ -1,11 +1,29 @@
 using System.CommandLine;
 using Touchline.Tools;
 
-var content = new Option<string>("--content") { Description = "The design folder.", DefaultValueFactory = _ => "content", Recursive = true };
-var seed = new Option<int>("--seed") { Description = "The same seed makes the same world.", DefaultValueFactory = _ => WorldGenerator.ShippedSeed };
-var output = new Option<string>("--to") { Description = "Where the shipped content goes.", DefaultValueFactory = _ => "artifacts/content" };
-var previews = new Option<string>("--previews") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/formations" };
-var descriptions = new Argument<string[]>("description") { Description = "Files named INDEX_NAME.txt.", Arity = ArgumentArity.OneOrMore };
+var content = new Option<string>("--content")
+{
+    Description = "The design folder.",
+    DefaultValueFactory = _ => "content",
+    Recursive = true,
+};
+var seed = new Option<int>("--seed")
+{
+    Description = "The same seed makes the same world.",
+    DefaultValueFactory = _ => WorldGenerator.ShippedSeed,
+};
+var output = new Option<string>("--to")
+{
+    Description = "Where the shipped content goes.",
+    DefaultValueFactory = _ => "artifacts/content",
+};
+var previews = new Option<string>("--previews")
+{
+    Description = "Where the pictures go.",
+    DefaultValueFactory = _ => "artifacts/formations",
+};
+var descriptions =
+    new Argument<string[]>("description") { Description = "Files named INDEX_NAME.txt.", Arity = ArgumentArity.OneOrMore };
 
 var root = new RootCommand("The designer's tools for Touchline.")
 {
@@ -17,7 +35,9 @@ var root = new RootCommand("The designer's tools for Touchline.")
     Verb(new("check", "Hold the content against every rule of the world."),
         given => ContentCheck.Run(given.GetRequiredValue(content), Console.Out)),
     Verb(new("formation", "Write a formation's two files and a preview from its description.") { descriptions, previews },
-        given => Array.ForEach(given.GetRequiredValue(descriptions), path => FormationTool.Run(path, given.GetRequiredValue(previews)))),
+        given =>
+            Array.ForEach(
+                given.GetRequiredValue(descriptions), path => FormationTool.Run(path, given.GetRequiredValue(previews)))),
 };
 return root.Parse(args).Invoke();
 

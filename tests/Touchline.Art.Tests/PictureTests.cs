@@ -12,7 +12,8 @@ public class PictureTests
         ["rewards"] = (220, [.. RewardArt.Icons, .. RewardArt.Chests, RewardArt.OpeningPack]),
         ["icons"] = (110,
         [
-            .. Members(typeof(Icons)), .. Icons.Tactics, .. Members(typeof(Trophies)), .. Trophies.Bookings, .. Trophies.Substitutions,
+            .. Members(typeof(Icons)), .. Icons.Tactics, .. Members(typeof(Trophies)), .. Trophies.Bookings,
+            .. Trophies.Substitutions,
             .. CardArt.Types, .. CardArt.Series, .. CardArt.Rarities, .. PitchArt.Roles,
         ]),
     };
@@ -32,7 +33,9 @@ public class PictureTests
             Assert.Equal(pixels, PixelsOf(sprite));
 
             // Some countries really do share a flag.
-            Assert.True(seen.TryAdd(pixels, sprite.Path) || (sheet == "flags" && seen[pixels] != "nothing"), $"It looks like {seen[pixels]}.");
+            Assert.True(
+                seen.TryAdd(pixels, sprite.Path) || (sheet == "flags" && seen[pixels] != "nothing"),
+                $"It looks like {seen[pixels]}.");
         });
     }
 
@@ -49,7 +52,8 @@ public class PictureTests
     private static Sprite[] Library(string folder, int first, int count) =>
         [.. Enumerable.Range(first, count).Select(id => ArtLibrary.Find($"{folder}/{id}")).OfType<Sprite>()];
 
-    private static IEnumerable<Sprite> Members(Type owner) => owner.GetProperties().Select(member => member.GetValue(null)).OfType<Sprite>();
+    private static IEnumerable<Sprite> Members(Type owner) =>
+        owner.GetProperties().Select(member => member.GetValue(null)).OfType<Sprite>();
 
     private static Sprite Whole(int frame) => new($"frame {frame}", CardArt.Width, CardArt.Height, canvas =>
     {
@@ -67,7 +71,8 @@ public class PictureTests
     private static void WriteSheet(string name, int cell, Sprite[] sprites)
     {
         int columns = 1400 / cell;
-        using SKSurface sheet = SKSurface.Create(new SKImageInfo(columns * cell, (sprites.Length + columns - 1) / columns * cell));
+        using SKSurface sheet =
+            SKSurface.Create(new SKImageInfo(columns * cell, (sprites.Length + columns - 1) / columns * cell));
         sheet.Canvas.Clear(new SKColor(0xff14283c));
         foreach ((int index, Sprite sprite) in sprites.Index())
         {

@@ -11,7 +11,8 @@ public class MigrationTests : SaveTest
     // A played save, in which a sold copy has left a gap in the ids, and an update that drops one card and raises another.
     public MigrationTests()
     {
-        int[] ids = [.. ((int[])[Star, Star, Star, Retired, Retired]).Select(id => Collection.AddPlayerToFootballerTable(id)!.Value)];
+        int[] ids =
+            [.. ((int[])[Star, Star, Star, Retired, Retired]).Select(id => Collection.AddPlayerToFootballerTable(id)!.Value)];
         Collection.RemoveFootballer(ids[1]);
         DeckData squad = DeckPrefers.GetOwnSquad();
         squad.ListMain[9].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[4])!;
@@ -19,7 +20,8 @@ public class MigrationTests : SaveTest
         DeckPrefers.SaveDeckData(squad, isMyDeck: true);
         PlayerPreferConfig.SaveTransferData(new TransferData([new(Retired), new(Star)]));
         FinancePreferConfig.AddCoinBudget(1234);
-        CampaignResultRepository.Instance.AddDataToTable(index: 1, chapter: 1, league: 1, opponentId: 5, myScore: 3, opponentScore: 1);
+        CampaignResultRepository.Instance.AddDataToTable(
+            index: 1, chapter: 1, league: 1, opponentId: 5, myScore: 3, opponentScore: 1);
         MainMissionRepository.Instance.UpdateListMissionsById(1, 1);
         PlayerPreferConfig.SetMatchDayLeague(2);
         NewLeagueRepository.Instance.UpdateMatchLeague(4, 0);

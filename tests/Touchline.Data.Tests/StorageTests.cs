@@ -13,7 +13,8 @@ public class StorageTests : SaveTest
             Save.Commit();
 
         Reopen();
-        Assert.Equal((isCommitted ? -500 : 0, isCommitted), (FinancePreferConfig.LoadCoinBudget(), Collection.IsFootballerIdExist(Star)));
+        Assert.Equal(
+            (isCommitted ? -500 : 0, isCommitted), (FinancePreferConfig.LoadCoinBudget(), Collection.IsFootballerIdExist(Star)));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public class StorageTests : SaveTest
         Assert.Equal(Star, Collection.AddPlayerToFootballerTable(Star));
         int copy = Collection.AddPlayerToFootballerTable(Star)!.Value;
         PlayersUse original = PlayerRepository.Instance.GetPlayersUseById(Star)!;
-        Assert.Equal(original with { ID = KnownIds.FirstCopy, IDORIGIN = Star }, PlayerRepository.Instance.GetPlayersUseById(copy));
+        Assert.Equal(
+            original with { ID = KnownIds.FirstCopy, IDORIGIN = Star }, PlayerRepository.Instance.GetPlayersUseById(copy));
         Assert.NotNull(InformationRepository.Instance.GetInformationById(copy));
         Assert.DoesNotContain(copy, PlayerRepository.Instance.Get8PlayersUseByOvr(original.OVR, original.OVR, 5000));
 

@@ -49,7 +49,8 @@ public sealed class Bot(GameDriver game, Random random)
     private void ClaimAll()
     {
         game.Wait(0.8);
-        while (game.All<Label>(ScreenManager.Instance.Current).LastOrDefault(label => label.Text == "CLAIM" && IsOnShownPage(label)) is { } claim)
+        while (game.All<Label>(ScreenManager.Instance.Current)
+            .LastOrDefault(label => label.Text == "CLAIM" && IsOnShownPage(label)) is { } claim)
         {
             game.Press(claim);
             game.SkipPacks();
@@ -78,7 +79,11 @@ public sealed class Bot(GameDriver game, Random random)
     private void OpenPacks()
     {
         game.Press("Store");
-        foreach ((string page, IEnumerable<DrawPack> packs) in new[] { ("Free", DrawConfig.AdsPacks), ("Coins", DrawConfig.CoinPacks.Reverse()) })
+        foreach (
+            (string page, IEnumerable<DrawPack> packs) in new[]
+            {
+                ("Free", DrawConfig.AdsPacks), ("Coins", DrawConfig.CoinPacks.Reverse()),
+            })
         {
             game.Press(page);
             game.Wait(0.4);
@@ -97,7 +102,9 @@ public sealed class Bot(GameDriver game, Random random)
     {
         game.Press("Transfer");
         game.Until(() => game.Find<ItemTransfer>() is not null);
-        if (game.All<ItemTransfer>().FirstOrDefault(tile => !tile.PlayerTransfer.IsPurchased && tile.Price <= FinancePreferConfig.LoadCoinBudget()) is { } best)
+        if (game.All<ItemTransfer>()
+            .FirstOrDefault(
+                tile => !tile.PlayerTransfer.IsPurchased && tile.Price <= FinancePreferConfig.LoadCoinBudget()) is { } best)
         {
             game.Press(best);
             game.Press(nameof(ActionButton));
@@ -112,7 +119,8 @@ public sealed class Bot(GameDriver game, Random random)
         game.Press("Squad");
         game.Press("SELL");
         game.Press("arrow");
-        foreach (CardPlayerSquadlist card in game.All<CardPlayerSquadlist>(game.Get<PanelSellPlayer>()).Where(card => !card.IsInLine && card.Card.OVR < 73).Take(15).ToList())
+        foreach (CardPlayerSquadlist card in game.All<CardPlayerSquadlist>(game.Get<PanelSellPlayer>())
+            .Where(card => !card.IsInLine && card.Card.OVR < 73).Take(15).ToList())
             game.Press(card);
 
         game.Press("SELL");
@@ -126,8 +134,10 @@ public sealed class Bot(GameDriver game, Random random)
 
     private void PlayCampaignMatch()
     {
-        (int stage, int wins) = (PlayerPreferConfig.GetLeagueCampaign(), CampaignResultRepository.Instance.GetListCampaignResults().Count);
-        int strength = SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch0(), PlayerPreferConfig.GetOverRatingMatch0());
+        (int stage, int wins) =
+            (PlayerPreferConfig.GetLeagueCampaign(), CampaignResultRepository.Instance.GetListCampaignResults().Count);
+        int strength =
+            SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch0(), PlayerPreferConfig.GetOverRatingMatch0());
         game.KickOffCampaign();
         game.PlayMatch(random);
         game.LeaveMatch();

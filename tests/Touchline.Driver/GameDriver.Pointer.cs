@@ -35,7 +35,8 @@ public sealed partial class GameDriver
 
     /// <summary>Whether a press in the node's middle would land on it, or on the button that holds it.</summary>
     public bool CanPress(Node node) =>
-        Stage.Input.TargetAt(node.CanvasPosition) is { IsInteractableInTree: true } target && target.Closest<Button>() is { } button
+        Stage.Input.TargetAt(node.CanvasPosition) is { IsInteractableInTree: true } target
+            && target.Closest<Button>() is { } button
         && (button.IsWithin(node) || button == node.Closest<Button>());
 
     /// <summary>The topmost thing to press that bears the text or has the name.</summary>
@@ -112,5 +113,6 @@ public sealed partial class GameDriver
         }
     }
 
-    private InvalidOperationException Stuck(string problem) => new($"{problem}. On screen: {string.Join(" | ", Texts.TakeLast(40))}");
+    private InvalidOperationException Stuck(string problem) =>
+        new($"{problem}. On screen: {string.Join(" | ", Texts.TakeLast(40))}");
 }

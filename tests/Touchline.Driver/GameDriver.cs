@@ -15,9 +15,11 @@ public sealed partial class GameDriver : IDisposable, ILogger
     private Renderer? _renderer;
 
     /// <param name="adjust">Changes the settings, which by default skip the intro.</param>
-    public GameDriver(int seed = 1, DateTimeOffset? now = null, Func<GameSettings, GameSettings>? adjust = null, IAudioSink? audio = null)
+    public GameDriver(
+        int seed = 1, DateTimeOffset? now = null, Func<GameSettings, GameSettings>? adjust = null, IAudioSink? audio = null)
     {
-        (_random, _audio, Clock) = (new Random(seed), audio, new FakeTimeProvider(now ?? new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero)));
+        (_random, _audio, Clock) =
+            (new Random(seed), audio, new FakeTimeProvider(now ?? new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero)));
         Settings = new GameSettings(Directory.CreateTempSubdirectory("touchline").FullName) { FirstScene = Scenes.Menu };
         Settings = adjust?.Invoke(Settings) ?? Settings;
         Start();
@@ -112,7 +114,8 @@ public sealed partial class GameDriver : IDisposable, ILogger
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    void ILogger.Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         const int LinesKept = 1000;
         Log.Enqueue(formatter(state, exception));

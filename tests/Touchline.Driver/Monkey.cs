@@ -27,12 +27,15 @@ public sealed class Monkey(GameDriver game, Random random)
         List<PlayersUse> fielded = [.. squad.Slots.Where(slot => slot.IsFilled).Select(slot => slot.PlayersUse)];
         Require(FinancePreferConfig.LoadCoinBudget() >= 0, "the coins are overdrawn");
         Require(PlayerRepository.Instance.GetListPlayerByIds(owned).Count == owned.Count, "an owned card has no row");
-        Require(fielded.TrueForAll(card => owned.Contains(card.ID) || StarterSquad.CardIds.Contains(card.ID)), "the squad fields a card that is not owned");
+        Require(
+            fielded.TrueForAll(card => owned.Contains(card.ID) || StarterSquad.CardIds.Contains(card.ID)),
+            "the squad fields a card that is not owned");
         Require(fielded.DistinctBy(card => card.IDORIGIN).Count() == fielded.Count, "the squad holds a footballer twice");
         Require(PlayerPreferConfig.GetMatchDayLeague() <= Season.MatchDays + 1, "the season has run past its end");
         Require(RankLeagueRepository.Instance.GetAll().Sum(row => row.GD) == 0, "the table does not add up");
         Require(
-            CampaignResultRepository.Instance.GetListCampaignResultsByLeague(PlayerPreferConfig.GetLeagueCampaign()).Count == PlayerPreferConfig.GetIndexCampaign() - 1,
+            CampaignResultRepository.Instance.GetListCampaignResultsByLeague(PlayerPreferConfig.GetLeagueCampaign())
+                .Count == PlayerPreferConfig.GetIndexCampaign() - 1,
             "the campaign's pointer and results disagree");
     }
 
@@ -42,7 +45,8 @@ public sealed class Monkey(GameDriver game, Random random)
             throw new InvalidOperationException($"The save is broken: {fault}.");
     }
 
-    private Vector2 AnyPoint() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * game.Stage.Viewport.ScreenSize;
+    private Vector2 AnyPoint() =>
+        new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * game.Stage.Viewport.ScreenSize;
 
     // Blind presses would seldom get far, so most are aimed at something that can be pressed.
     private Vector2 AnyTarget()

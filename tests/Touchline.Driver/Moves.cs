@@ -11,7 +11,10 @@ public static class Moves
     {
         /// <summary>The cards of the line-up on top: the starters, then the bench.</summary>
         public List<CardPlayerGamePlan> Lineup =>
-            [.. game.Get<LineupController>().Pitch.ListCardGamePlanMain, .. game.Get<LineupController>().Pitch.ListCardGamePlanSub];
+            [
+                .. game.Get<LineupController>().Pitch.ListCardGamePlanMain,
+                .. game.Get<LineupController>().Pitch.ListCardGamePlanSub,
+            ];
 
         /// <summary>Closes every overlay.</summary>
         public void GoHome()
@@ -35,7 +38,8 @@ public static class Moves
         /// <summary>Buys a pack of the store's open page.</summary>
         public void Buy(DrawPack pack)
         {
-            game.Press(game.All<ActionButton>(game.All<PanelButtonStore>().First(tile => tile.Name == RewardCatalogue.Entries[pack.Type].Name)).First());
+            game.Press(game.All<ActionButton>(
+                game.All<PanelButtonStore>().First(tile => tile.Name == RewardCatalogue.Entries[pack.Type].Name)).First());
             game.Press(nameof(ActionButton), game.Get<PopupRewardDraw>());
         }
 
@@ -66,7 +70,9 @@ public static class Moves
                     game.Press(open);
 
                 game.Wait(0.3);
-                game.Press(game.All<ItemPlayerGamePlan>().MaxBy(tile => (score ?? (card => card.OVR))(game.All<BaseCardPlayer>(tile).First().Card))!);
+                game.Press(
+                    game.All<ItemPlayerGamePlan>()
+                        .MaxBy(tile => (score ?? (card => card.OVR))(game.All<BaseCardPlayer>(tile).First().Card))!);
                 game.Until(() => game.Find<PanelChoosePlayer>() is null);
             }
         }
@@ -112,7 +118,8 @@ public static class Moves
                 {
                     watch?.Invoke();
                     Node open = picker.Children[0].Active ? picker : popups.Children.Any(popup => popup.Active) ? popups : action;
-                    if (random.Next(6) == 0 && game.All<ButtonScale>(open).Where(game.CanPress).ToList() is { Count: > 0 } choices)
+                    if (random.Next(6) == 0
+                        && game.All<ButtonScale>(open).Where(game.CanPress).ToList() is { Count: > 0 } choices)
                         game.Click(random.Pick(choices).CanvasPosition);
 
                     return end.Children[0].Active;

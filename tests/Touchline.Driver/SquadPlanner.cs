@@ -12,7 +12,8 @@ internal static class SquadPlanner
         List<CardPlayerGamePlan> lineup = game.Lineup;
 
         // First make room, so that no wanted footballer is still in use elsewhere.
-        foreach ((CardPlayerGamePlan slot, PlayersUse card) in lineup.Zip(wanted).Where(pair => pair.First.Card.ID != pair.Second.ID))
+        foreach ((CardPlayerGamePlan slot, PlayersUse card) in lineup.Zip(wanted)
+            .Where(pair => pair.First.Card.ID != pair.Second.ID))
         {
             game.Press(slot);
             game.Press("REMOVE");
@@ -36,7 +37,8 @@ internal static class SquadPlanner
             before = Strength();
             foreach (PlayerFormation slot in deck.ListMain)
             {
-                foreach (PlayersUse card in owned.Where(card => Positions.RoleOf(card) == slot.Role && !deck.UsedIds.Contains(card.IDORIGIN)))
+                foreach (PlayersUse card in owned.Where(
+                    card => Positions.RoleOf(card) == slot.Role && !deck.UsedIds.Contains(card.IDORIGIN)))
                 {
                     (int without, PlayersUse dropped) = (Strength(), slot.PlayersUse);
                     slot.PlayersUse = card;

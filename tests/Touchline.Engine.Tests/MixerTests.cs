@@ -2,14 +2,16 @@ namespace Touchline.Engine.Tests;
 
 public class MixerTests : StageTest, IAudioSink
 {
-    private readonly AudioClip _hum = new("hum", 1, () => [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate * AudioClip.Channels)]);
+    private readonly AudioClip _hum =
+        new("hum", 1, () => [.. Enumerable.Repeat(0.5f, AudioClip.SampleRate * AudioClip.Channels)]);
     private Mixer? _heard;
 
     [Fact]
     public async Task Voices_add_up_without_clipping_and_fade_when_stopped()
     {
         var mixer = new Mixer(this);
-        AudioPlayer[] players = [.. Enumerable.Range(0, 6).Select(_ => Root.Add(new AudioPlayer(mixer) { Clip = _hum, Volume = 0.5f }))];
+        AudioPlayer[] players =
+            [.. Enumerable.Range(0, 6).Select(_ => Root.Add(new AudioPlayer(mixer) { Clip = _hum, Volume = 0.5f }))];
         players[0].Play();
         for (int tries = 0; Listen()[0] == 0 && tries < 1000; tries++)
             await Task.Delay(10);

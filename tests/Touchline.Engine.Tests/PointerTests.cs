@@ -78,7 +78,9 @@ public class PointerTests : StageTest
     private Button Logging(string name) => new(() => Log.Add(name));
 
     private ScrollView List() =>
-        Root.Add(new ScrollView(new Column().With(Enumerable.Range(0, 15).Select(row => Logging($"{row}").Across(200)))).Sized(800, 1000));
+        Root.Add(
+            new ScrollView(new Column().With(Enumerable.Range(0, 15).Select(row => Logging($"{row}").Across(200))))
+                .Sized(800, 1000));
 
     private void Click(Vector2 point) => Drag(point, point);
 

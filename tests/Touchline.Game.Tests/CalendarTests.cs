@@ -109,5 +109,6 @@ public class CalendarTests : GameTest
         Assert.Equal((900_000, 3), (Coins, CardsWon));
     }
 
-    private DailyRewardDayElement Today() => Game.All<DailyRewardDayElement>().ElementAt(DailyRewardDataManager.Instance.CurrentDay - 1);
+    private DailyRewardDayElement Today() =>
+        Game.All<DailyRewardDayElement>().ElementAt(DailyRewardDataManager.Instance.CurrentDay - 1);
 }

@@ -44,7 +44,8 @@ public class CareerTests : GameTest
     public void The_preview_shows_every_first_win_that_a_match_can_pay(string firstWin, bool isShown)
     {
         Press("Career", "CAMPAIGN");
-        UiCampaignController.Instance!.ShowPopupRewardInfo(TeamRepository.Instance.GetListTeamsByLeague(1)[0] with { FirstTimeReward = firstWin });
+        UiCampaignController.Instance!.ShowPopupRewardInfo(
+            TeamRepository.Instance.GetListTeamsByLeague(1)[0] with { FirstTimeReward = firstWin });
         Assert.Equal(isShown, Game.Shows("First win"));
         Assert.Equal(isShown, Game.Texts.Exists(text => text.Contains("777")));
     }
@@ -103,7 +104,10 @@ public class CareerTests : GameTest
         Game.Wait(after);
         Press("SKIP");
         Game.Wait(5);
-        Assert.Equal(9, Game.All<CardPlayerOpenCard>().Count(card => Game.All<Label>(card).Any(label => label.Text == card.Card.DISPLAYNAME)));
+        Assert.Equal(
+            9,
+            Game.All<CardPlayerOpenCard>()
+                .Count(card => Game.All<Label>(card).Any(label => label.Text == card.Card.DISPLAYNAME)));
         Assert.True(elsewhere.IsRunning);
         Press("CONFIRM");
         Assert.Equal((9, 1), (CardsWon, Counted(DailyTask.OpenPack)));

@@ -30,7 +30,8 @@ public class ClockTests
     public async Task An_unknown_certificate_is_refused_and_the_device_stands_in()
     {
         using var server = new LoopbackServer("""{"serverTime":"2029-07-04T08:00:00Z"}""");
-        using var game = new GameDriver(adjust: settings => settings with { TimeServer = new TimeServer(server.Trusted.Address) });
+        using var game =
+            new GameDriver(adjust: settings => settings with { TimeServer = new TimeServer(server.Trusted.Address) });
         await LoggedAsync(game, "Error getting server time");
         Assert.Equal(DeviceDay, Clock.CheckedDay);
         game.Press("Daily");

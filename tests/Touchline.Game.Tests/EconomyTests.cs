@@ -6,7 +6,8 @@ public class EconomyTests : GameTest
     [InlineData(200_000, 1, 150_000, 9, null)]
     [InlineData(49_999, 1, 49_999, 0, "You not enough coin!")]
     [InlineData(200_000, 0, 200_000, 0, "Pack is Sold out!")]
-    public void A_purchase_pressed_twice_buys_once_or_takes_nothing(int coins, int stock, int coinsLeft, int cards, string? notice)
+    public void A_purchase_pressed_twice_buys_once_or_takes_nothing(
+        int coins, int stock, int coinsLeft, int cards, string? notice)
     {
         FinancePreferConfig.AddCoinBudget(coins);
         Press("Store", "Coins", "Base Player");
@@ -34,7 +35,8 @@ public class EconomyTests : GameTest
     public void A_sale_pays_for_exactly_the_chosen_cards_and_spares_the_line_up()
     {
         Own(Star, Star);
-        int price = SellPlayerConfig.SellPrice(CardList.Owned().First(card => card.ID == Star), InformationRepository.Instance.GetInformationById(Star)!.AGE);
+        int price = SellPlayerConfig.SellPrice(
+            CardList.Owned().First(card => card.ID == Star), InformationRepository.Instance.GetInformationById(Star)!.AGE);
         Press("Squad", "SELL");
         List<CardPlayerSquadlist> cards = [.. Game.All<CardPlayerSquadlist>(Game.Get<PanelSellPlayer>()).Take(3)];
         cards.ForEach(Game.Press);

@@ -11,7 +11,8 @@ public sealed class GalleryTests : IDisposable
     public void Tabs()
     {
         FinancePreferConfig.AddCoinBudget(1_284_500);
-        PlayerRepository.Instance.Get8PlayersUseByOvr(74, 85, 40).ForEach(id => FootballerRepository.Instance.AddPlayerToFootballerTable(id));
+        PlayerRepository.Instance.Get8PlayersUseByOvr(74, 85, 40).ForEach(
+            id => FootballerRepository.Instance.AddPlayerToFootballerTable(id));
         Show("home");
         Show("settings", "settings");
         Show("store", "close", "Store");
@@ -105,7 +106,8 @@ public sealed class GalleryTests : IDisposable
             _game.PlayMatch(new Random(match), () =>
             {
                 if (_game.Find<BasePopup>() is { } popup)
-                    Once(popup.Name + (_game.Find<Verdict>() is null ? "" : "-result"), _game.Find<Verdict>() is null ? 1.7 : 0.5);
+                    Once(
+                        popup.Name + (_game.Find<Verdict>() is null ? "" : "-result"), _game.Find<Verdict>() is null ? 1.7 : 0.5);
 
                 if ((_game.Find<BaseEffect>() ?? (Node?)_game.Find<PopupSelectPlayer>()) is { } other)
                     Once(other.Name, 0.7);
@@ -154,6 +156,7 @@ public sealed class GalleryTests : IDisposable
         _game.Wait(1.7);
         _game.Shoot(name);
         Assert.All(_game.All<Label>().Where(label => label.Text.Length > 0), label => Assert.True(
-            label.FontSize * label.ZoomInTree >= (label.Closest<BaseCardPlayer>() is null ? 22 : 8), $"'{label.Text}' is too small on {name}."));
+            label.FontSize * label.ZoomInTree >= (label.Closest<BaseCardPlayer>() is null ? 22 : 8),
+            $"'{label.Text}' is too small on {name}."));
     }
 }

@@ -110,6 +110,7 @@ public class LineupTests : GameTest
         Press("filter", "Keeper", "APPLY");
         Assert.DoesNotContain(PositionGroup.Goalkeeper, Groups());
 
-        List<PositionGroup> Groups() => [.. Game.All<CardPlayerSquadlist>().Select(card => Positions.GroupOf(card.Card)).Distinct()];
+        List<PositionGroup> Groups() =>
+            [.. Game.All<CardPlayerSquadlist>().Select(card => Positions.GroupOf(card.Card)).Distinct()];
     }
 }

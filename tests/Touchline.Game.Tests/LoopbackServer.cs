@@ -75,7 +75,8 @@ internal sealed class LoopbackServer : IDisposable
                     continue;
 
                 if (Reply is (string status, string body))
-                    await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+                    await stream.WriteAsync(
+                        Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
 
                 await request.ReadToEndAsync();
             }

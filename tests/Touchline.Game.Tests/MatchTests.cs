@@ -26,7 +26,8 @@ public class MatchTests : GameTest
 
             List<SituationFacade> feed = [.. Game.Get<SituationSpawner>().Descendants().OfType<SituationFacade>()];
             Assert.Single(feed, entry => entry.Type == SituationType.HalfTime);
-            string score = $"{feed.Count(entry => entry.Type == SituationType.TeamGoal)} - {feed.Count(entry => entry.Type == SituationType.EnemyGoal)}";
+            ILookup<SituationType, SituationFacade> entries = feed.ToLookup(entry => entry.Type);
+            string score = $"{entries[SituationType.TeamGoal].Count()} - {entries[SituationType.EnemyGoal].Count()}";
             Assert.Contains(Game.All<Label>(Game.Get<EndMatchSummary>()), label => label.Text == score);
             Assert.Contains($"Full time: {score}", Game.Log.TakeLast(5));
             Game.LeaveMatch();
@@ -87,12 +88,14 @@ public class MatchTests : GameTest
         {
             KickOff(FirstClub, 0);
             Game.PlayMatch(Random, mostSeconds: 9000);
-            List<SituationType> feed = [.. Game.Get<SituationSpawner>().Descendants().OfType<SituationFacade>().Select(entry => entry.Type)];
+            List<SituationType> feed =
+                [.. Game.Get<SituationSpawner>().Descendants().OfType<SituationFacade>().Select(entry => entry.Type)];
             Assert.True(feed.Remove(SituationType.HalfTime));
             foreach ((_, SituationType next) in feed.Zip(feed.Skip(1)).Where(pair => pair.First == SituationType.Duel))
             {
                 duels++;
-                Assert.Contains(next, (SituationType[])[SituationType.ScoreChance, SituationType.DefendChance, SituationType.FullTime]);
+                Assert.Contains(
+                    next, (SituationType[])[SituationType.ScoreChance, SituationType.DefendChance, SituationType.FullTime]);
             }
         }
 
@@ -125,7 +128,8 @@ public class MatchTests : GameTest
     {
         PlayerPreferConfig.SetChemistryMatch0(1);
         PlayerPreferConfig.SetOverRatingMatch0(SituationTables.Strength(club.CHEMISTRY, club.OVRRATING) + gap);
-        DeckPrefers.SaveDeckDataMatch(new DeckDataMatch { TeamOpponent = club, IndexMatch = DeckDataMatch.Campaign, FormationText = "" });
+        DeckPrefers.SaveDeckDataMatch(
+            new DeckDataMatch { TeamOpponent = club, IndexMatch = DeckDataMatch.Campaign, FormationText = "" });
         Scenes.Load(Scenes.Match);
         Game.Frame();
     }

@@ -40,7 +40,9 @@ public class MissionTests : GameTest
         Press("Missions", "Quests", " Corvale Quest");
         Game.Press(Game.All<MissionButton>(Game.Get<PanelDetailMainMission>()).First());
         Assert.Equal(1, PlayerPreferConfig.GetIdMissionNewDraft());
-        for (int drafts = 0; Counted(DailyTask.DraftChemistry) == 0 || !MainMissionRepository.Instance.GetMainMissionById(1)!.IsClaimable; drafts++)
+        for (
+            int drafts = 0; Counted(DailyTask.DraftChemistry) == 0
+                || !MainMissionRepository.Instance.GetMainMissionById(1)!.IsClaimable; drafts++)
         {
             Assert.True(drafts < 60);
             if (drafts > 0)

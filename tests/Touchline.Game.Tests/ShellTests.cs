@@ -36,7 +36,8 @@ public class ShellTests : GameTest
         Screens.Show(nameof(MissionScreen));
         Game.Click(close);
         Game.Until(() => !Screens.IsBusy);
-        Assert.Equal([nameof(DayLoginScreen), nameof(MissionScreen)], Game.All<BaseScreen>(Screens).Select(screen => screen.Name));
+        Assert.Equal(
+            [nameof(DayLoginScreen), nameof(MissionScreen)], Game.All<BaseScreen>(Screens).Select(screen => screen.Name));
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public class ShellTests : GameTest
         Assert.False(Assert.Single(Game.All<AudioPlayer>()).IsPlaying);
 
         Game.Restart(isKilled: true);
-        Assert.Equal((false, false, 0.5f), (SoundMaster.Instance.SoundOn, SoundMaster.Instance.MusicOn, SoundMaster.Instance.MusicValue));
+        Assert.Equal(
+            (false, false, 0.5f), (SoundMaster.Instance.SoundOn, SoundMaster.Instance.MusicOn, SoundMaster.Instance.MusicValue));
     }
 
     [Fact]
@@ -82,7 +84,8 @@ public class ShellTests : GameTest
     {
         BaseCardPlayer widget = Game.Stage.Root.Add(new BaseCardPlayer());
         widget.InitDataCard(Star);
-        widget.InitDataCard(new PlayersUse { ID = 1, IMAGEID = "nobody", NATIONAL = "Atlantis", LEAGUEID = 99, DISPLAYNAME = "<b>" });
+        widget.InitDataCard(
+            new PlayersUse { ID = 1, IMAGEID = "nobody", NATIONAL = "Atlantis", LEAGUEID = 99, DISPLAYNAME = "<b>" });
         Game.Frame();
         Assert.Superset(
             new HashSet<string?> { "FACE/Default", "NATIONAL/default", "LEAGUE/default" },
@@ -94,8 +97,10 @@ public class ShellTests : GameTest
     public void Every_card_of_the_catalogue_can_be_read_and_their_art_stays_within_bounds()
     {
         Game.Stage.LoadScene(() => new Node());
-        BaseCardPlayer[] widgets = [.. Enumerable.Range(0, 20).Select(_ => Game.Stage.Root.Add(new BaseCardPlayer().Zoomed(1.3f)))];
-        foreach (PlayersUse[] batch in PlayerRepository.Instance.GetListPlayerByIds(Enumerable.Range(1, 9999)).Chunk(widgets.Length))
+        BaseCardPlayer[] widgets =
+            [.. Enumerable.Range(0, 20).Select(_ => Game.Stage.Root.Add(new BaseCardPlayer().Zoomed(1.3f)))];
+        foreach (PlayersUse[] batch in PlayerRepository.Instance.GetListPlayerByIds(Enumerable.Range(1, 9999))
+            .Chunk(widgets.Length))
         {
             foreach ((BaseCardPlayer widget, PlayersUse card) in widgets.Zip(batch))
                 widget.InitDataCard(card);

@@ -36,7 +36,9 @@ public sealed class DrawTests : IDisposable
     public void A_limited_pool_gives_each_of_its_cards_once()
     {
         DrawPack england = DrawConfig.LimitedPacks[0];
-        Assert.Equal(PlayerPreferConfig.EnglandPool.Order(), PlayerPreferConfig.EnglandPool.SelectMany(_ => england.Open(_random)).Order());
+        Assert.Equal(
+            PlayerPreferConfig.EnglandPool.Order(),
+            PlayerPreferConfig.EnglandPool.SelectMany(_ => england.Open(_random)).Order());
         PlayerPreferConfig.ResetPackDraw();
         Assert.Equal((0, 11), (england.Remaining, DrawConfig.LimitedPacks[1].Remaining));
     }
@@ -55,7 +57,8 @@ public sealed class DrawTests : IDisposable
         Season.SetNewLeague(_random);
         List<NewLeague> fixtures = NewLeagueRepository.Instance.GetAllLeague();
         Assert.Equal([KnownIds.OwnSeasonClub], fixtures.Select(row => row.IDHOME).Intersect(before));
-        Assert.Equal(45, fixtures.DistinctBy(row => (Math.Min(row.IDHOME, row.IDAWAY), Math.Max(row.IDHOME, row.IDAWAY))).Count());
+        Assert.Equal(
+            45, fixtures.DistinctBy(row => (Math.Min(row.IDHOME, row.IDAWAY), Math.Max(row.IDHOME, row.IDAWAY))).Count());
         Assert.All(
             fixtures.GroupBy(row => row.MATCHDAY),
             day => Assert.Equal(Season.Clubs, day.SelectMany(row => new[] { row.IDHOME, row.IDAWAY }).Distinct().Count()));

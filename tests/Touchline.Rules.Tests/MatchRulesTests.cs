@@ -29,9 +29,11 @@ public class MatchRulesTests
     [InlineData(3, 1, false, false, 600, 10)]
     [InlineData(1, 2, false, true, 0, 20)]
     [InlineData(2, 0, true, true, 5600, 20)]
-    public void Stars_pay_once_and_doubling_spares_the_first_win(int stars, int paidBefore, bool isFirstWin, bool isDoubled, int coins, int xp)
+    public void Stars_pay_once_and_doubling_spares_the_first_win(
+        int stars, int paidBefore, bool isFirstWin, bool isDoubled, int coins, int xp)
     {
-        var payout = new MatchPayout(new([100, 200, 400], TypeRewardEndMatch.Cash, "5000"), stars, paidBefore, isFirstWin, isDoubled);
+        var payout =
+            new MatchPayout(new([100, 200, 400], TypeRewardEndMatch.Cash, "5000"), stars, paidBefore, isFirstWin, isDoubled);
         Assert.Equal((coins, xp), (payout.Coins, payout.XpReward));
     }
 
@@ -45,7 +47,8 @@ public class MatchRulesTests
     public void With_everyone_sent_off_a_booking_or_substitution_changes_nothing()
     {
         DeckMatch match = MatchOf(StarterSquad.Roles);
-        Assert.Distinct(Enumerable.Range(0, 10).Select(_ => match.SetRedYellowCard(Side.Home, isRed: true, _random)!.ID).ToList());
+        Assert.Distinct(
+            Enumerable.Range(0, 10).Select(_ => match.SetRedYellowCard(Side.Home, isRed: true, _random)!.ID).ToList());
         Assert.Null(match.SetRedYellowCard(Side.Home, isRed: false, _random));
         Assert.Null(match.SwapPlayerSituation(Side.Home, _random));
         Assert.NotNull(match.SwapPlayerSituation(Side.Away, _random));

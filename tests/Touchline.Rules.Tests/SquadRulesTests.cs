@@ -2,7 +2,8 @@ namespace Touchline.Rules.Tests;
 
 public class SquadRulesTests
 {
-    private static readonly PlayersUse Back = new() { ID = 1, POSITION = "CB", NATIONAL = "Wales", LEAGUEID = 5, TEAMID = 9, OVR = 80 };
+    private static readonly PlayersUse Back =
+        new() { ID = 1, POSITION = "CB", NATIONAL = "Wales", LEAGUEID = 5, TEAMID = 9, OVR = 80 };
 
     [Theory]
     [InlineData(ERole.CB, "Peru", 4, 8, 4)]
@@ -12,7 +13,8 @@ public class SquadRulesTests
     [InlineData(ERole.LB, "Peru", 4, 8, 2)]
     [InlineData(ERole.LB, "Wales", 5, 9, 5)]
     [InlineData(ERole.LB, "Peru", KnownIds.LegendLeague, KnownIds.LegendClub, 4)]
-    public void Chemistry_counts_position_and_each_kind_of_bond_once(ERole role, string nation, int league, int club, int expected)
+    public void Chemistry_counts_position_and_each_kind_of_bond_once(
+        ERole role, string nation, int league, int club, int expected)
     {
         PlayerFormation neighbour = new(Back with { NATIONAL = nation, LEAGUEID = league, TEAMID = club });
         PlayerFormation[] starters = [new(Back, (int)role), neighbour, neighbour, new(), new(Back)];
@@ -33,7 +35,11 @@ public class SquadRulesTests
     [InlineData((ConditionType)99, "", 0, false)]
     public void Quest_conditions(ConditionType type, string value, int amount, bool holds)
     {
-        var team = new DraftedTeam([.. StarterSquad.Roles.Select(role => new PlayerFormation(Back, (int)role))], ["Wales", "Peru", "Wales"], 60, "4-3-3");
+        var team = new DraftedTeam(
+            [.. StarterSquad.Roles.Select(role => new PlayerFormation(Back, (int)role))],
+            ["Wales", "Peru", "Wales"],
+            60,
+            "4-3-3");
         Assert.Equal(holds, new QuestCondition(type, "", value, amount).Holds(team));
     }
 

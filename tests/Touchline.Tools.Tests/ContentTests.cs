@@ -81,13 +81,15 @@ public sealed class ContentTests : IDisposable
     {
         string description = OnlyDescriptionLeft();
         Edit(description, sound, bad);
-        Assert.Contains(place, Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"])).Message);
+        Assert.Contains(
+            place, Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"])).Message);
         Assert.Equal([description], Directory.GetFiles(Path.GetDirectoryName(description)!));
     }
 
     private string OnlyDescriptionLeft()
     {
-        string[] files = [.. Directory.GetFiles(Path.Combine(_content, ShippedContent.FormationsFolder)).Order(StringComparer.Ordinal)];
+        string[] files =
+            [.. Directory.GetFiles(Path.Combine(_content, ShippedContent.FormationsFolder)).Order(StringComparer.Ordinal)];
         string first = files.First(file => file.EndsWith(".txt", StringComparison.Ordinal));
         Array.ForEach([.. files.Except([first])], File.Delete);
         return first;

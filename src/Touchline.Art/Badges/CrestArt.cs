@@ -17,15 +17,23 @@ internal static class CrestArt
 
     private static readonly string[] Patterns =
     [
-        Sash, "M60 0H120V120H60Z", "M24 0H38V120H24ZM53 0H67V120H53ZM82 0H96V120H82Z", "M0 22H120V38H0ZM0 54H120V70H0ZM0 86H120V102H0Z",
-        "M0 0H60V120H120V60H0Z", "M0 0H120V34H0Z", "M0 62L60 92L120 62V84L60 114L0 84Z", "M48 0H72V46H120V70H72V120H48V70H0V46H48Z",
+        Sash,
+        "M60 0H120V120H60Z",
+        "M24 0H38V120H24ZM53 0H67V120H53ZM82 0H96V120H82Z",
+        "M0 22H120V38H0ZM0 54H120V70H0ZM0 86H120V102H0Z",
+        "M0 0H60V120H120V60H0Z",
+        "M0 0H120V34H0Z",
+        "M0 62L60 92L120 62V84L60 114L0 84Z",
+        "M48 0H72V46H120V70H72V120H48V70H0V46H48Z",
         "M0 0L120 120V0L0 120Z", "M42 0H78V120H42Z",
     ];
 
     private static readonly (uint Field, uint Pattern)[] Colourways =
     [
-        (0xd92b3e, 0xf6f7fb), (0x1f56c4, 0xf6f7fb), (0x12874f, 0x3cc07c), (0x15192a, 0xf2b923), (0x8e1f3d, 0x62b8ee), (0xf07a1c, 0x1b2236),
-        (0x6637b8, 0xf6f7fb), (0x11306b, 0xd92b3e), (0x0f8f94, 0x0b3c4e), (0xd92b3e, 0x15192a), (0x3fa5e8, 0x11306b), (0x0d6b3f, 0xf6f7fb),
+        (0xd92b3e, 0xf6f7fb), (0x1f56c4, 0xf6f7fb), (0x12874f, 0x3cc07c), (0x15192a, 0xf2b923), (0x8e1f3d, 0x62b8ee),
+        (0xf07a1c, 0x1b2236),
+        (0x6637b8, 0xf6f7fb), (0x11306b, 0xd92b3e), (0x0f8f94, 0x0b3c4e), (0xd92b3e, 0x15192a), (0x3fa5e8, 0x11306b),
+        (0x0d6b3f, 0xf6f7fb),
         (0x1f56c4, 0xf2b923), (0xb3202f, 0xf2b923), (0x20242e, 0xe9edf4), (0xd84c93, 0x2a1740), (0x0d6b3f, 0xf2b923),
     ];
 
@@ -48,20 +56,21 @@ internal static class CrestArt
         };
     }
 
-    private static Sprite Make(string name, string shape, (uint Field, uint Pattern) colours, string pattern, string emblem, Ink metal,
-        bool hasRoundel = true) => new($"TEAM/{name}", 120, 120, canvas =>
-    {
-        canvas.Fill(shape, colours.Field);
-        using (canvas.Within(shape))
+    private static Sprite Make(
+        string name, string shape, (uint Field, uint Pattern) colours, string pattern, string emblem, Ink metal,
+            bool hasRoundel = true) => new($"TEAM/{name}", 120, 120, canvas =>
         {
-            canvas.Fill(pattern, colours.Pattern);
-            canvas.Rect(0, 0, 120, 120, Ink.Down(White.Faded(0.14f), Black.Faded(0), Black.Faded(0.25f)));
-        }
+            canvas.Fill(shape, colours.Field);
+            using (canvas.Within(shape))
+            {
+                canvas.Fill(pattern, colours.Pattern);
+                canvas.Rect(0, 0, 120, 120, Ink.Down(White.Faded(0.14f), Black.Faded(0), Black.Faded(0.25f)));
+            }
 
-        if (hasRoundel)
-            canvas.Edged(Pen.Circle(60, 58, 29), Rgb(colours.Field).Darker(0.45f), metal, 2);
+            if (hasRoundel)
+                canvas.Edged(Pen.Circle(60, 58, 29), Rgb(colours.Field).Darker(0.45f), metal, 2);
 
-        canvas.Emblem(emblem, 60, 58, hasRoundel ? 40 : 52, metal);
-        canvas.Stroke(shape, hasRoundel ? metal : White, 5);
-    });
+            canvas.Emblem(emblem, 60, 58, hasRoundel ? 40 : 52, metal);
+            canvas.Stroke(shape, hasRoundel ? metal : White, 5);
+        });
 }

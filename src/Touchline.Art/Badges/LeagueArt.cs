@@ -21,7 +21,8 @@ internal static class LeagueArt
 
     public static Sprite Default { get; } = Make("default", 0x51677a, Emblems.Bolt);
 
-    public static Sprite? Logo(int id) => Looks.TryGetValue(id, out (uint Colour, string Emblem) look) ? Make($"{id}", look.Colour, look.Emblem) : null;
+    public static Sprite? Logo(int id) =>
+        Looks.TryGetValue(id, out (uint Colour, string Emblem) look) ? Make($"{id}", look.Colour, look.Emblem) : null;
 
     private static Sprite Make(string name, uint colour, string emblem) => new($"LEAGUE/{name}", 120, 120, canvas =>
     {

@@ -12,8 +12,10 @@ public static class CardArt
 
     private static readonly (uint Top, uint Bottom, uint Edge)[] Frames =
     [
-        (0x6d7f8e, 0x2b3844, 0xb9c7d2), (0xc07c47, 0x54290f, 0xf0b887), (0x4d9be8, 0x14306b, 0xb5dcff), (0xd9a21b, 0x5d3704, 0xffe9a0),
-        (0xa558f0, 0x32106e, 0xe6c6ff), (0x1c5560, 0x06141b, 0x43f0cf), (0x5e2c1c, 0x140806, 0xff9a5c), (0x173f8f, 0x050c22, 0x59c8ff),
+        (0x6d7f8e, 0x2b3844, 0xb9c7d2), (0xc07c47, 0x54290f, 0xf0b887), (0x4d9be8, 0x14306b, 0xb5dcff),
+        (0xd9a21b, 0x5d3704, 0xffe9a0),
+        (0xa558f0, 0x32106e, 0xe6c6ff), (0x1c5560, 0x06141b, 0x43f0cf), (0x5e2c1c, 0x140806, 0xff9a5c),
+        (0x173f8f, 0x050c22, 0x59c8ff),
         (0x3b3010, 0x0b0903, 0xffd54a), (0x6a1250, 0x12030f, 0xff6fd0), (0xfffaf0, 0xdcc38a, 0xa9832f),
     ];
 
@@ -32,7 +34,9 @@ public static class CardArt
     /// <summary>The taller plate of the information card: ordinary, then legend.</summary>
     public static IReadOnlyList<Sprite> InfoOverlays { get; } =
     [
-        Layer("info", canvas => PaintPlate(canvas, 128, Ink.Down(Rgb(0x0d1826).Faded(0.96f), Black.Faded(0.6f)), White.Faded(0.5f))),
+        Layer(
+            "info",
+            canvas => PaintPlate(canvas, 128, Ink.Down(Rgb(0x0d1826).Faded(0.96f), Black.Faded(0.6f)), White.Faded(0.5f))),
         Layer("info-legend", canvas => PaintPlate(canvas, 128, Ink.Down(0xf9eed2, 0xd8bb7c), Rgb(Frames[Legend].Edge))),
     ];
 
@@ -56,11 +60,18 @@ public static class CardArt
 
     /// <summary>Agility, balance, stamina, strength, technique.</summary>
     public static IReadOnlyList<Sprite> Types { get; } =
-        [.. Enumerable.Range(6, 5).Select(league => Token($"type{league}", LeagueArt.Looks[league].Colour, LeagueArt.Looks[league].Emblem))];
+        [
+            .. Enumerable.Range(6, 5)
+                .Select(league => Token($"type{league}", LeagueArt.Looks[league].Colour, LeagueArt.Looks[league].Emblem)),
+        ];
 
     /// <summary>Ordinary, super star, legend.</summary>
     public static IReadOnlyList<Sprite> Series { get; } =
-        [Token("ordinary", 0x51677a, Emblems.Star), Token("super", 0x0f9f8a, Emblems.Bolt), Token("legend", 0xa9832f, Emblems.Crown)];
+        [
+            Token("ordinary", 0x51677a, Emblems.Star),
+            Token("super", 0x0f9f8a, Emblems.Bolt),
+            Token("legend", 0xa9832f, Emblems.Crown),
+        ];
 
     /// <summary>Rows of one to five stars.</summary>
     public static IReadOnlyList<Sprite> Rarities { get; } =
@@ -68,7 +79,11 @@ public static class CardArt
         .. Enumerable.Range(1, 5).Select(stars => new Sprite($"CARD/rarity{stars}", 100, 20, canvas =>
         {
             for (int i = 0; i < stars; i++)
-                canvas.Edged(Pen.StarOutline(50 + ((i - ((stars - 1) / 2f)) * 19.5f), 10.5f, 9), Ink.Gold, Rgb(0x7a4a00).Faded(0.85f), 1.1f);
+                canvas.Edged(
+                    Pen.StarOutline(50 + ((i - ((stars - 1) / 2f)) * 19.5f), 10.5f, 9),
+                    Ink.Gold,
+                    Rgb(0x7a4a00).Faded(0.85f),
+                    1.1f);
         })),
     ];
 
@@ -113,7 +128,11 @@ public static class CardArt
 
     private static Sprite Token(string name, uint colour, string emblem) => new($"CARD/{name}", 48, 48, canvas =>
     {
-        canvas.Edged(Pen.Polygon(Enumerable.Range(0, 6).Select(i => Pen.Around(24, 24, 22, i / 6f))), Ink.Shaded(Rgb(colour)), White.Faded(0.85f), 2.5f);
+        canvas.Edged(
+            Pen.Polygon(Enumerable.Range(0, 6).Select(i => Pen.Around(24, 24, 22, i / 6f))),
+            Ink.Shaded(Rgb(colour)),
+            White.Faded(0.85f),
+            2.5f);
         canvas.Emblem(emblem, 24, 24, 24, White);
     });
 }

@@ -140,7 +140,8 @@ public static class Pen
 
     private static SKPaint Outlining(SKPaint paint, float width)
     {
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 }

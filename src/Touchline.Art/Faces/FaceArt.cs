@@ -10,7 +10,8 @@ internal static class FaceArt
     private static readonly uint[] DarkHair = [0x17120f, 0x24170f, 0x2e1d12, 0x1b1c22];
     private static readonly uint[] AnyHair = [.. DarkHair, 0x4a2c17, 0x6b4122, 0x8f5a26, 0xc9953c, 0xe0bb68, 0xa8481c, 0x8d9096];
     private static readonly uint[] Irises = [0x2b1a10, 0x4a2d16, 0x2f5f8f, 0x3f6b46];
-    private static readonly uint[] Shirts = [0xe23a4a, 0x2b6fe0, 0x1fa863, 0xf4f6fa, 0xffc62e, 0x7a45d6, 0x171c26, 0xff7a2e, 0x4fc3f7, 0x8e1f3d];
+    private static readonly uint[] Shirts =
+        [0xe23a4a, 0x2b6fe0, 0x1fa863, 0xf4f6fa, 0xffc62e, 0x7a45d6, 0x171c26, 0xff7a2e, 0x4fc3f7, 0x8e1f3d];
 
     private static readonly string[] Jaws =
     [
@@ -20,7 +21,8 @@ internal static class FaceArt
     ];
 
     private static readonly string[] Brows = ["M49 53L63 54.5", "M49 54Q56 50 63 53", "M49 52L63 55.5", "M50 54L55 51.5L63 53.5"];
-    private static readonly string[] Noses = ["M69 63L66 75Q70 78 74 75", "M64.5 74Q65 78 70 78Q75 78 75.5 74", "M71 62L74 75Q70 78 67 76"];
+    private static readonly string[] Noses =
+        ["M69 63L66 75Q70 78 74 75", "M64.5 74Q65 78 70 78Q75 78 75.5 74", "M71 62L74 75Q70 78 67 76"];
     private static readonly string[] Mouths = ["M61 86Q70 91 79 86", "M62 87H78", "M61 87Q71 90 79 85", "M62 87Q70 89 78 87"];
 
     public static Sprite Default { get; } = new("FACE/Default", 140, 150, canvas =>

@@ -33,7 +33,12 @@ internal static class FlagArt
             case 'h' or 'v':
                 // Each stripe runs on under the next, so that no seam shows.
                 for (int i = 0; i < colours.Length; i++)
-                    canvas.Rect(kind == 'v' ? 60f * i / colours.Length : 0, kind == 'h' ? 40f * i / colours.Length : 0, 60, 40, colours[i]);
+                    canvas.Rect(
+                        kind == 'v' ? 60f * i / colours.Length : 0,
+                        kind == 'h' ? 40f * i / colours.Length : 0,
+                        60,
+                        40,
+                        colours[i]);
                 break;
             case 'r': canvas.Rect(n[0], n[1], n[2], n[3], ink); break;
             case 'd': canvas.Disc(n[0], n[1], n[2], ink); break;
@@ -67,8 +72,20 @@ internal static class FlagArt
 
     private static SKColor ColourOf(char letter) => Rgb(letter switch
     {
-        'R' => 0xd81e34, 'W' => 0xffffff, 'K' => 0x15151a, 'Y' => 0xfcd116, 'G' => 0x109a4a, 'D' => 0x0a6238, 'B' => 0x1450b4,
-        'N' => 0x0f2668, 'L' => 0x63b4e8, 'O' => 0xff8418, 'M' => 0x8a1538, 'A' => 0xc89b2e, 'T' => 0x0aa0b0, 'S' => 0x64798c,
+        'R' => 0xd81e34,
+        'W' => 0xffffff,
+        'K' => 0x15151a,
+        'Y' => 0xfcd116,
+        'G' => 0x109a4a,
+        'D' => 0x0a6238,
+        'B' => 0x1450b4,
+        'N' => 0x0f2668,
+        'L' => 0x63b4e8,
+        'O' => 0xff8418,
+        'M' => 0x8a1538,
+        'A' => 0xc89b2e,
+        'T' => 0x0aa0b0,
+        'S' => 0x64798c,
         _ => throw new FormatException($"No flag colour is called '{letter}'."),
     });
 }

@@ -40,7 +40,9 @@ public static class Trophies
     {
         canvas.Mirrored(100, () => canvas.Stroke("M56 36H22Q20 88 68 96", Ink.Gold, 11));
         canvas.Fill("M90 116H110L116 156H84Z", Ink.Down(0xb87400, 0xffd84d));
-        canvas.Fill("M50 18H150V60Q150 118 100 124Q50 118 50 60Z", Ink.Across(Rgb(0xffc62e), Rgb(0xfff0a8), Rgb(0xffb81f), Rgb(0xd9860a)));
+        canvas.Fill(
+            "M50 18H150V60Q150 118 100 124Q50 118 50 60Z",
+            Ink.Across(Rgb(0xffc62e), Rgb(0xfff0a8), Rgb(0xffb81f), Rgb(0xd9860a)));
         canvas.Rect(44, 12, 112, 13, Ink.Gold, 6);
         canvas.Star(100, 68, 26, 0xc47a00);
         canvas.Rect(70, 150, 60, 14, Ink.Gold, 5);
@@ -73,7 +75,10 @@ public static class Trophies
     });
 
     public static Sprite Hand { get; } = new("PRIZE/hand", 64, 64, canvas => canvas.Edged(
-        "M21 34V9Q26 1 31 9V25Q36 21 39 27Q44 23 47 30Q55 27 55 35V46Q54 54 49 60H27L10 40Q11 32 21 40Z", Ink.Down(0xffffff, 0xd5e4ef), 0x16283a, 3));
+        "M21 34V9Q26 1 31 9V25Q36 21 39 27Q44 23 47 30Q55 27 55 35V46Q54 54 49 60H27L10 40Q11 32 21 40Z",
+        Ink.Down(0xffffff, 0xd5e4ef),
+        0x16283a,
+        3));
 
     /// <summary>White beams, to be tinted and turned behind a prize.</summary>
     public static Sprite Rays { get; } = new("PRIZE/rays", 400, 400, canvas =>
@@ -89,13 +94,15 @@ public static class Trophies
     public static IReadOnlyList<Sprite> Bookings { get; } = [Booking(0xffd21f), Booking(0xf0303f)];
 
     /// <summary>A substitution's arrow: coming on, then going off.</summary>
-    public static IReadOnlyList<Sprite> Substitutions { get; } = [Badge("on", 0x1fb85e, Icons.Arrow), Badge("off", 0xf0303f, Icons.Arrow, 180)];
+    public static IReadOnlyList<Sprite> Substitutions { get; } =
+        [Badge("on", 0x1fb85e, Icons.Arrow), Badge("off", 0xf0303f, Icons.Arrow, 180)];
 
     public static Sprite Right { get; } = Badge("right", 0x1fb85e, Icons.Check);
 
     public static Sprite Wrong { get; } = Badge("wrong", 0xf0303f, Icons.Close);
 
-    private static string Pentagon(float x, float y, float r) => Pen.Polygon(Enumerable.Range(0, 5).Select(i => Pen.Around(x, y, r, i / 5f)));
+    private static string Pentagon(float x, float y, float r) =>
+        Pen.Polygon(Enumerable.Range(0, 5).Select(i => Pen.Around(x, y, r, i / 5f)));
 
     private static Sprite Booking(uint colour) => new($"PRIZE/booking{colour}", 64, 64, canvas =>
     {
@@ -103,10 +110,11 @@ public static class Trophies
         canvas.Edged("M-17 -25H17V25H-17Z", Ink.Shaded(Rgb(colour)), White, 3);
     });
 
-    private static Sprite Badge(string name, uint colour, Sprite glyph, float degrees = 0) => new($"PRIZE/{name}", 64, 64, canvas =>
-    {
-        using SKAutoCanvasRestore turned = canvas.Placed(32, 32, degrees: degrees);
-        canvas.Edged(Pen.Circle(0, 0, 29), Ink.Shaded(Rgb(colour)), White, 3.5f);
-        canvas.Stamp(glyph, 0, 0, 40);
-    });
+    private static Sprite Badge(string name, uint colour, Sprite glyph, float degrees = 0) =>
+        new($"PRIZE/{name}", 64, 64, canvas =>
+        {
+            using SKAutoCanvasRestore turned = canvas.Placed(32, 32, degrees: degrees);
+            canvas.Edged(Pen.Circle(0, 0, 29), Ink.Shaded(Rgb(colour)), White, 3.5f);
+            canvas.Stamp(glyph, 0, 0, 40);
+        });
 }

@@ -22,11 +22,17 @@ internal sealed record Pack(uint Colour, string Emblem, string Caption, int Sple
                 canvas.Rays(0, -14, 150, 16, White.Faded(0.5f));
 
             canvas.Fill("M-70 40L30 -102H62L-70 86ZM-70 98L70 -100V-88L-70 110Z", White.Faded(0.13f));
-            canvas.Rect(-70, -102, 140, 204, Ink.Across(Black.Faded(0.3f), White.Faded(0.1f), White.Faded(0), Black.Faded(0), Black.Faded(0.38f)));
+            canvas.Rect(
+                -70,
+                -102,
+                140,
+                204,
+                Ink.Across(Black.Faded(0.3f), White.Faded(0.1f), White.Faded(0), Black.Faded(0), Black.Faded(0.38f)));
             foreach (float seam in (float[])[-102, 84])
             {
                 canvas.Rect(-70, seam, 140, 18, Black.Faded(0.22f));
-                canvas.Stroke(string.Concat(Enumerable.Range(0, 20).Select(i => $"M{-66.5f + (i * 7)} {seam}v18")), White.Faded(0.14f), 1);
+                canvas.Stroke(
+                    string.Concat(Enumerable.Range(0, 20).Select(i => $"M{-66.5f + (i * 7)} {seam}v18")), White.Faded(0.14f), 1);
             }
 
             canvas.Stroke("M-70 -83H70M-70 83H70", trim, 1.8f);

@@ -26,7 +26,8 @@ public static class RewardArt
     ];
 
     /// <summary>A star-point chest: locked, then reached.</summary>
-    public static IReadOnlyList<Sprite> Chests { get; } = [Chest("locked", 0x3c5670, 0x7f98ad), Chest("reached", 0x7a3fd0, 0xffcb38)];
+    public static IReadOnlyList<Sprite> Chests { get; } =
+        [Chest("locked", 0x3c5670, 0x7f98ad), Chest("reached", 0x7a3fd0, 0xffcb38)];
 
     /// <summary>The pack that is torn open, 560 by 816.</summary>
     public static Sprite OpeningPack { get; } = new("REWARD/opening", 560, 816, canvas =>
@@ -45,7 +46,11 @@ public static class RewardArt
 
     private static Action<SKCanvas> Bundle(Pack pack, bool withCoin) => canvas =>
     {
-        foreach ((float x, float degrees, float scale) in new (float, float, float)[] { (78, -14, 0.8f), (162, 14, 0.8f), (120, 0, 0.98f) })
+        foreach (
+            (float x, float degrees, float scale) in new (float, float, float)[]
+            {
+                (78, -14, 0.8f), (162, 14, 0.8f), (120, 0, 0.98f),
+            })
         {
             using SKAutoCanvasRestore placed = canvas.Placed(x, 122, scale, degrees);
             (degrees == 0 ? pack : pack with { Colour = (uint)Rgb(pack.Colour).Darker(0.3f), Caption = " " }).Paint(canvas);
@@ -61,7 +66,8 @@ public static class RewardArt
         {
             for (float top = y; top > y - (count * 20); top -= 20)
             {
-                canvas.Fill($"M{x - 52} {top}v16a52 20 0 0 0 104 0v-16Z", Ink.Across(Rgb(0xc47a00), Rgb(0xffc62e), Rgb(0xa86a00)));
+                canvas.Fill(
+                    $"M{x - 52} {top}v16a52 20 0 0 0 104 0v-16Z", Ink.Across(Rgb(0xc47a00), Rgb(0xffc62e), Rgb(0xa86a00)));
                 canvas.Oval(x, top, 52, 20, Ink.Gold);
                 canvas.Oval(x, top, 37, 13, Ink.Down(0xe89c10, 0xffd84d));
             }
@@ -73,7 +79,9 @@ public static class RewardArt
     private static void PaintPurse(SKCanvas canvas, uint cloth)
     {
         canvas.Fill("M92 74L72 26Q96 38 106 22Q120 38 136 22Q146 38 168 26L148 74Z", Ink.Shaded(Rgb(cloth).Darker(0.15f)));
-        canvas.Fill("M94 70H146Q214 122 208 180Q204 220 120 220Q36 220 32 180Q26 122 94 70Z", Ink.Down(Rgb(cloth).Lighter(0.15f), Rgb(cloth).Darker(0.4f)));
+        canvas.Fill(
+            "M94 70H146Q214 122 208 180Q204 220 120 220Q36 220 32 180Q26 122 94 70Z",
+            Ink.Down(Rgb(cloth).Lighter(0.15f), Rgb(cloth).Darker(0.4f)));
         canvas.Rect(84, 64, 72, 15, Ink.Gold, 7);
         canvas.Stamp(Trophies.Coin, 120, 152, 92);
         canvas.Stamp(Trophies.Coin, 202, 204, 52);

@@ -78,16 +78,19 @@ public static class PitchArt
         canvas.ClipRoundRect(edge, antialias: true);
         canvas.Rect(box, Ink.Down(0x0b5a45, 0x128152));
         for (int stripe = 0; stripe < Stripes; stripe += 2)
-            canvas.Rect(box.Left, box.Top + (box.Height * stripe / Stripes), box.Width, box.Height / Stripes, White.Faded(0.045f));
+            canvas.Rect(
+                box.Left, box.Top + (box.Height * stripe / Stripes), box.Width, box.Height / Stripes, White.Faded(0.045f));
 
         canvas.Glow(box.MidX, box.MidY, box.Width * 0.6f, box.Height * 0.5f, Rgb(0x7dffb8).Faded(0.14f));
         box.Inflate(-lineWidth * 5, -lineWidth * 5);
         float unit = Math.Min(box.Width, box.Height * 0.85f);
-        string Area(float line, float width, float depth) => $"M{box.MidX - (unit * width / 2)} {line}v{unit * depth}h{unit * width}V{line}";
+        string Area(float line, float width, float depth) =>
+            $"M{box.MidX - (unit * width / 2)} {line}v{unit * depth}h{unit * width}V{line}";
         canvas.Stroke(
             $"M{box.Left} {box.Top}H{box.Right}V{box.Bottom}H{box.Left}ZM{box.Left} {box.MidY}H{box.Right}"
             + Pen.Circle(box.MidX, box.MidY, unit * 0.14f)
-            + Area(box.Top, 0.56f, 0.2f) + Area(box.Top, 0.26f, 0.07f) + Area(box.Bottom, 0.56f, -0.2f) + Area(box.Bottom, 0.26f, -0.07f),
+            + Area(box.Top, 0.56f, 0.2f) + Area(box.Top, 0.26f, 0.07f)
+            + Area(box.Bottom, 0.56f, -0.2f) + Area(box.Bottom, 0.26f, -0.07f),
             White.Faded(0.3f),
             lineWidth);
     }

@@ -18,44 +18,53 @@ public static class StageArt
     /// <summary>By stage.</summary>
     public static IReadOnlyList<Sprite> Pictures { get; } =
     [
-        .. Enumerable.Range(1, 10).Select(league => Ground($"stage{league}", 340, Rgb(LeagueArt.Looks[league].Colour), league, canvas =>
+        .. Enumerable.Range(1, 10)
+        .Select(league => Ground($"stage{league}", 340, Rgb(LeagueArt.Looks[league].Colour), league, canvas =>
             canvas.Stamp(LeagueArt.Logo(league)!, 840, 150, 170))),
     ];
 
     public static Sprite Campaign { get; } = Ground("campaign", 520, Rgb(0x2160c4), 5, canvas =>
     {
-        foreach ((int club, float x, float width) in new (int, float, float)[] { (14, 620, 140), (51, 860, 140), (232, 740, 230) })
+        foreach (
+            (int club, float x, float width) in new (int, float, float)[] { (14, 620, 140), (51, 860, 140), (232, 740, 230) })
             canvas.Stamp(CrestArt.Crest(club)!, x, 260, width);
     });
 
-    public static Sprite League { get; } = Ground("league", 520, Rgb(0x7a35c4), 2, canvas => canvas.Stamp(Trophies.Cup, 750, 260, 340));
+    public static Sprite League { get; } =
+        Ground("league", 520, Rgb(0x7a35c4), 2, canvas => canvas.Stamp(Trophies.Cup, 750, 260, 340));
 
-    private static Sprite Ground(string name, float height, SKColor sky, int place, Action<SKCanvas> centrepiece) => new($"STAGE/{name}", Width, height, canvas =>
-    {
-        var dice = new Dice(place);
-        float stand = height * 0.64f;
-        canvas.Rect(0, 0, Width, height, Ink.Down(sky.Darker(0.7f), sky.Darker(0.15f), sky.Lighter(0.2f)));
-        for (int star = 0; star < 40; star++)
-            canvas.Disc(dice.Between(0, Width), dice.Between(0, stand / 2), dice.Between(0.6f, 1.6f), White.Faded(0.6f));
-
-        PaintSkyline(canvas, dice, stand, sky.Darker(0.55f), place);
-        canvas.Rect(0, stand, Width, height, Ink.Down(sky.Darker(0.8f), sky.Darker(0.45f)));
-        for (int fan = 0; fan < 500; fan++)
-            canvas.Disc(dice.Between(0, Width), stand + dice.Between(6, height * 0.16f), 2, sky.Lighter(dice.Between(0, 1)).Faded(0.55f));
-
-        string grass = $"M0 {height * 0.86f}Q500 {height * 0.74f} 1000 {height * 0.86f}V{height + 9}H0Z";
-        canvas.Edged(grass, Ink.Down(0x1aa56b, 0x0b5a45), White.Faded(0.5f), 3);
-        foreach (float x in (float[])[700, 970])
+    private static Sprite Ground(string name, float height, SKColor sky, int place, Action<SKCanvas> centrepiece) =>
+        new($"STAGE/{name}", Width, height, canvas =>
         {
-            canvas.Rect(x - 2, stand - 130, 4, 132, sky.Darker(0.8f));
-            canvas.Glow(x, stand - 136, 130, 110, White.Faded(0.5f));
-            canvas.Rect(x - 22, stand - 146, 44, 20, White, 4);
-        }
+            var dice = new Dice(place);
+            float stand = height * 0.64f;
+            canvas.Rect(0, 0, Width, height, Ink.Down(sky.Darker(0.7f), sky.Darker(0.15f), sky.Lighter(0.2f)));
+            for (int star = 0; star < 40; star++)
+                canvas.Disc(dice.Between(0, Width), dice.Between(0, stand / 2), dice.Between(0.6f, 1.6f), White.Faded(0.6f));
 
-        canvas.Glow(820, height * 0.46f, 240, height * 0.6f, sky.Lighter(0.6f).Faded(0.55f));
-        centrepiece(canvas);
-        canvas.Rect(0, 0, 620, height, Ink.Across(Rgb(0x07111c).Faded(0.88f), Rgb(0x07111c).Faded(0.6f), Rgb(0x07111c).Faded(0)));
-    });
+            PaintSkyline(canvas, dice, stand, sky.Darker(0.55f), place);
+            canvas.Rect(0, stand, Width, height, Ink.Down(sky.Darker(0.8f), sky.Darker(0.45f)));
+            for (int fan = 0; fan < 500; fan++)
+                canvas.Disc(
+                    dice.Between(0, Width),
+                    stand + dice.Between(6, height * 0.16f),
+                    2,
+                    sky.Lighter(dice.Between(0, 1)).Faded(0.55f));
+
+            string grass = $"M0 {height * 0.86f}Q500 {height * 0.74f} 1000 {height * 0.86f}V{height + 9}H0Z";
+            canvas.Edged(grass, Ink.Down(0x1aa56b, 0x0b5a45), White.Faded(0.5f), 3);
+            foreach (float x in (float[])[700, 970])
+            {
+                canvas.Rect(x - 2, stand - 130, 4, 132, sky.Darker(0.8f));
+                canvas.Glow(x, stand - 136, 130, 110, White.Faded(0.5f));
+                canvas.Rect(x - 22, stand - 146, 44, 20, White, 4);
+            }
+
+            canvas.Glow(820, height * 0.46f, 240, height * 0.6f, sky.Lighter(0.6f).Faded(0.55f));
+            centrepiece(canvas);
+            canvas.Rect(
+                0, 0, 620, height, Ink.Across(Rgb(0x07111c).Faded(0.88f), Rgb(0x07111c).Faded(0.6f), Rgb(0x07111c).Faded(0)));
+        });
 
     private static void PaintSkyline(SKCanvas canvas, Dice dice, float ground, SKColor colour, int place)
     {
@@ -63,7 +72,9 @@ public static class StageArt
         for (float x = -20; x < Width; x += dice.Between(30, 60))
         {
             float rise = dice.Between(16, 60);
-            canvas.Fill(isTown ? $"M{x} {ground}v{-rise}h46v{rise}Z" : $"M{x - 90} {ground}l110 {-rise * 2}l110 {rise * 2}Z", colour.Faded(0.8f));
+            canvas.Fill(
+                isTown ? $"M{x} {ground}v{-rise}h46v{rise}Z" : $"M{x - 90} {ground}l110 {-rise * 2}l110 {rise * 2}Z",
+                colour.Faded(0.8f));
         }
 
         using SKAutoCanvasRestore placed = canvas.Placed(610, ground);

@@ -39,12 +39,14 @@ public static class Sounds
     public static IReadOnlyList<AudioClip> HomeMusic { get; } =
     [
         new Tune("floodlights", 84, 57, [[0, 3, 7, 10], [-4, 0, 3, 7], [3, 7, 10, 14], [-2, 2, 5, 9]], IsLively: false).ToClip(),
-        new Tune("training-ground", 92, 53, [[0, 4, 7, 11], [-3, 0, 4, 7], [2, 5, 9, 12], [-5, -1, 2, 5]], IsLively: false).ToClip(),
+        new Tune("training-ground", 92, 53, [[0, 4, 7, 11], [-3, 0, 4, 7], [2, 5, 9, 12], [-5, -1, 2, 5]], IsLively: false)
+            .ToClip(),
     ];
 
     public static IReadOnlyList<AudioClip> MatchMusic { get; } =
     [
-        new Tune("counter-attack", 126, 52, [[0, 3, 7, 12], [-4, 0, 3, 8], [3, 7, 10, 15], [-2, 2, 5, 10]], IsLively: true).ToClip(),
+        new Tune("counter-attack", 126, 52, [[0, 3, 7, 12], [-4, 0, 3, 8], [3, 7, 10, 15], [-2, 2, 5, 10]], IsLively: true)
+            .ToClip(),
         new Tune("derby-day", 132, 55, [[0, 4, 7, 12], [-5, -1, 2, 7], [-3, 0, 4, 9], [-7, -3, 0, 5]], IsLively: true).ToClip(),
     ];
 
@@ -54,7 +56,8 @@ public static class Sounds
             track.Noise(rip * 0.028f, 0.12f, 1200 + (rip * 160), 8000, 1, pan: (7 - rip) * 0.08f);
     });
 
-    public static AudioClip CardTurn { get; } = Effect("turn", 0.2f, 0.2f, track => track.Noise(0, 0.18f, 900, 5000, 1, rise: 0.09f));
+    public static AudioClip CardTurn { get; } =
+        Effect("turn", 0.2f, 0.2f, track => track.Noise(0, 0.18f, 900, 5000, 1, rise: 0.09f));
 
     public static AudioClip Fanfare { get; } = Effect("fanfare", 2.2f, 0.45f, track =>
     {

@@ -20,20 +20,23 @@ internal sealed class Track(float seconds)
 
     /// <summary>A soft, slowly beating tone that swells and fades.</summary>
     public void Pad(float at, float length, float hertz, float level, float pan) => Add(at, length, level, pan, t =>
-        MathF.Sin(MathF.PI * t / length) * (MathF.Sin(MathF.Tau * hertz * t) + (0.6f * MathF.Sin(MathF.Tau * hertz * 1.004f * t))));
+        MathF.Sin(MathF.PI * t / length) * (
+            MathF.Sin(MathF.Tau * hertz * t) + (0.6f * MathF.Sin(MathF.Tau * hertz * 1.004f * t))));
 
     /// <summary>A tone that slides from one pitch to another as it dies: a drum, a blip, a kicked ball.</summary>
     public void Slide(float at, float length, float fromHertz, float toHertz, float level)
     {
         float phase = 0;
         Add(at, length, level, 0, t =>
-            MathF.Exp(-4 * t / length) * MathF.Sin(phase += MathF.Tau * float.Lerp(toHertz, fromHertz, MathF.Exp(-6 * t / length)) / Rate));
+            MathF.Exp(-4 * t / length) * MathF.Sin(
+                phase += MathF.Tau * float.Lerp(toHertz, fromHertz, MathF.Exp(-6 * t / length)) / Rate));
     }
 
     /// <summary>Noise between two pitches, loudest after <paramref name="rise"/> seconds.</summary>
     public void Noise(float at, float length, float lowHertz, float highHertz, float level, float rise = 0.002f, float pan = 0)
     {
-        (float lowPass, float highPass) = (1 - MathF.Exp(-MathF.Tau * highHertz / Rate), 1 - MathF.Exp(-MathF.Tau * lowHertz / Rate));
+        (float lowPass, float highPass) =
+            (1 - MathF.Exp(-MathF.Tau * highHertz / Rate), 1 - MathF.Exp(-MathF.Tau * lowHertz / Rate));
         (float first, float second, float rumble) = (0, 0, 0);
         Add(at, length, level, pan, t =>
         {
@@ -49,7 +52,8 @@ internal sealed class Track(float seconds)
     public void Whistle(float at, float length) => Add(at, length, 0.3f, 0, t =>
     {
         float pea = MathF.Sin(MathF.Tau * 34 * t);
-        return (0.75f + (0.25f * pea)) * (MathF.Sin((MathF.Tau * 2650 * t) + (3 * pea)) + (0.5f * MathF.Sin((MathF.Tau * 2890 * t) + (3 * pea))));
+        return (0.75f + (0.25f * pea)) * (
+            MathF.Sin((MathF.Tau * 2650 * t) + (3 * pea)) + (0.5f * MathF.Sin((MathF.Tau * 2890 * t) + (3 * pea))));
     });
 
     /// <summary>The samples, scaled so that the loudest reaches <paramref name="peak"/>.</summary>

@@ -39,5 +39,8 @@ public sealed class HistoryRewardDaily : IStoredRecord
     public int? StartYear { get; set; }
 
     public bool IsWellFormed() =>
-        this is { ListDailyClaimState: not null, ListPointClaimState.Count: Milestones, StartMonth: >= 1 and <= 12, StartPointDay: >= 0 };
+        this is
+        {
+            ListDailyClaimState: not null, ListPointClaimState.Count: Milestones, StartMonth: >= 1 and <= 12, StartPointDay: >= 0,
+        };
 }

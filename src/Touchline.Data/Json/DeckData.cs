@@ -43,7 +43,10 @@ public sealed class DeckData : IStoredRecord
     /// <summary>Every id under which a footballer of this team is known, so that no version of him joins it twice.</summary>
     [JsonIgnore]
     public List<int> UsedIds =>
-        [.. Slots.Where(slot => slot.IsFilled).SelectMany(slot => new[] { slot.PlayersUse.ID, slot.PlayersUse.IDORIGIN }).Distinct()];
+        [
+            .. Slots.Where(slot => slot.IsFilled).SelectMany(slot => new[] { slot.PlayersUse.ID, slot.PlayersUse.IDORIGIN })
+                .Distinct(),
+        ];
 
     /// <summary>A team of empty slots with the given roles.</summary>
     public static DeckData Empty(int formationIndex, IEnumerable<int> roles) => new()
@@ -56,6 +59,7 @@ public sealed class DeckData : IStoredRecord
     public bool IsWellFormed() =>
         this is { ListMain.Count: Starters, ListSub.Count: Substitutes, TacticIndex: >= 0 and < Tactics }
         && DatabaseManager.Instance.Content.HasFormation(FormationIndex)
-        && ListMain.Index().Concat(ListSub.Index()).All(slot => slot.Item?.PlayersUse is not null && slot.Item.IndexList == slot.Index)
+        && ListMain.Index().Concat(ListSub.Index()).All(
+            slot => slot.Item?.PlayersUse is not null && slot.Item.IndexList == slot.Index)
         && ListMain.TrueForAll(slot => Enum.IsDefined(slot.Role));
 }

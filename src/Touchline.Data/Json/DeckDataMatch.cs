@@ -18,5 +18,6 @@ public sealed class DeckDataMatch : IStoredRecord
     [JsonPropertyName("formationText")]
     public string? FormationText { get; set; }
 
-    public bool IsWellFormed() => this is { TeamOpponent.IDPLAYER: not null, IndexMatch: Campaign or League, FormationText: not null };
+    public bool IsWellFormed() =>
+        this is { TeamOpponent.IDPLAYER: not null, IndexMatch: Campaign or League, FormationText: not null };
 }

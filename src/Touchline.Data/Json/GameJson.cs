@@ -18,7 +18,13 @@ public sealed partial class GameJson : JsonSerializerContext
 {
     /// <summary>For files that people read.</summary>
     public static GameJson Indented =>
-        field ??= new(new JsonSerializerOptions { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        field ??= new(
+            new JsonSerializerOptions
+            {
+                WriteIndented = true,
+                NewLine = "\n",
+                Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            });
 }
 
 /// <summary>The time server's reply.</summary>

@@ -17,7 +17,8 @@ public sealed class JsonDataManager(IDataService jsonDataService)
         return false;
     }
 
-    public T LoadDataJsonFileByType<T>(TypeJsonData typeJsonData) => jsonDataService.LoadData<T>(FileOf(typeJsonData), encrypted: true);
+    public T LoadDataJsonFileByType<T>(TypeJsonData typeJsonData) =>
+        jsonDataService.LoadData<T>(FileOf(typeJsonData), encrypted: true);
 
     public void MoveAside(TypeJsonData typeJsonData) => jsonDataService.MoveAside(FileOf(typeJsonData));
 

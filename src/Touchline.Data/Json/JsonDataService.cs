@@ -23,10 +23,12 @@ public sealed class JsonDataService(string dataFolder) : IDataService
     public bool SaveData<T>(string relativePath, T data, bool encrypted)
     {
         string path = dataFolder + relativePath;
-        GameLog.Info(File.Exists(path) ? "Data exists. Deleting old file and writing a new one" : "Creating file for the first time!");
+        GameLog.Info(
+            File.Exists(path) ? "Data exists. Deleting old file and writing a new one" : "Creating file for the first time!");
         try
         {
-            SafeFile.Replace(path, beside => File.WriteAllText(beside, JsonSerializer.Serialize(data, typeof(T), GameJson.Indented)));
+            SafeFile.Replace(
+                path, beside => File.WriteAllText(beside, JsonSerializer.Serialize(data, typeof(T), GameJson.Indented)));
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
@@ -47,7 +49,9 @@ public sealed class JsonDataService(string dataFolder) : IDataService
 
         try
         {
-            return (T)(JsonSerializer.Deserialize(File.ReadAllText(path), typeof(T), GameJson.Default) ?? throw new JsonException("No record."));
+            return JsonSerializer.Deserialize(File.ReadAllText(path), typeof(T), GameJson.Default) is T record
+                ? record
+                : throw new JsonException("No record.");
         }
         catch (JsonException error)
         {

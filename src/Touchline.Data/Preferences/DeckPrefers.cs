@@ -43,7 +43,8 @@ public static class DeckPrefers
         return Store.GetJson(MatchKey, GameJson.Default.DeckDataMatch);
     }
 
-    public static void SaveDeckDataMatch(DeckDataMatch deckData) => Store.SetJson(MatchKey, deckData, GameJson.Default.DeckDataMatch);
+    public static void SaveDeckDataMatch(DeckDataMatch deckData) =>
+        Store.SetJson(MatchKey, deckData, GameJson.Default.DeckDataMatch);
 
     internal static DeckData? GetStoredDeck(bool isMyDeck) => Store.GetJson(KeyOf(isMyDeck), GameJson.Default.DeckData);
 

@@ -49,7 +49,8 @@ public sealed class PreferenceStore
 
     public void SetInt(string key, int value) => SetString(key, value.ToString());
 
-    public float GetFloat(string key, float fallback = 0) => float.TryParse(Find(key), out float value) && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Find(key), out float value) && float.IsFinite(value) ? value : fallback;
 
     public void SetFloat(string key, float value) => SetString(key, value.ToString());
 
@@ -71,7 +72,8 @@ public sealed class PreferenceStore
     }
 
     /// <summary>An array that is indexed by position: one of another length reads as the default.</summary>
-    public int[] GetFixedArray(string key, int[] fallback) => GetArray(key) is { } stored && stored.Length == fallback.Length ? stored : fallback;
+    public int[] GetFixedArray(string key, int[] fallback) =>
+        GetArray(key) is { } stored && stored.Length == fallback.Length ? stored : fallback;
 
     public void SetArray(string key, IReadOnlyList<int> values)
     {
@@ -112,5 +114,6 @@ public sealed class PreferenceStore
 
     internal void CreateTable() => _database.CreateTable<Preference>();
 
-    private string? Find(string key) => _database.Scalars<string>("SELECT Value FROM Preferences WHERE Key = ?", key).FirstOrDefault();
+    private string? Find(string key) =>
+        _database.Scalars<string>("SELECT Value FROM Preferences WHERE Key = ?", key).FirstOrDefault();
 }

@@ -12,7 +12,8 @@ internal static class FootballerAdapter
             return new Footballer { ID = idPlayer, IDORIGIN = card.IDORIGIN };
 
         PlayerRepository.Instance.AddPlayerUseToTable(card);
-        InformationRepository.Instance.AddDataToTable(InformationRepository.Instance.GetInformationById(idPlayer)! with { ID = card.ID });
+        InformationRepository.Instance.AddDataToTable(
+            InformationRepository.Instance.GetInformationById(idPlayer)! with { ID = card.ID });
         AbilityRepository.Instance.AddDataToTable(AbilityRepository.Instance.GetAbilityInDbById(idPlayer)! with { ID = card.ID });
         PositionAttributeRepository.Instance.AddDataToTable(
             PositionAttributeRepository.Instance.GetPositionAttributeById(idPlayer)! with { ID = card.ID });

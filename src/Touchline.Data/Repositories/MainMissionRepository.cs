@@ -19,7 +19,8 @@ public sealed class MainMissionRepository : BaseRepository<MainMission>
 
     /// <summary>Counts towards a quest while it is open.</summary>
     public void UpdateListMissionsById(int id, int count) =>
-        Where("STATUS = 0 AND ID = ?", id).ForEach(mission => Store(mission with { VALUEMISSION = mission.VALUEMISSION + count }));
+        Where("STATUS = 0 AND ID = ?", id).ForEach(
+            mission => Store(mission with { VALUEMISSION = mission.VALUEMISSION + count }));
 
     /// <summary>Progress comes over only while the number of quests is the same.</summary>
     internal void ResetDatabaseUpdateVersion(List<MainMission> listMain)

@@ -12,10 +12,12 @@ public sealed class NewLeagueRepository : BaseRepository<NewLeague>
 
     public List<NewLeague> GetMyMatch() => Where("IDAWAY = 0 OR IDHOME = 0");
 
-    public NewLeague? GetMatchCurrentByMatchDay(int day) => Where("(IDAWAY = 0 OR IDHOME = 0) AND MATCHDAY = ?", day).FirstOrDefault();
+    public NewLeague? GetMatchCurrentByMatchDay(int day) =>
+        Where("(IDAWAY = 0 OR IDHOME = 0) AND MATCHDAY = ?", day).FirstOrDefault();
 
     /// <summary>A club's fixtures before a day.</summary>
-    public List<NewLeague> GetMatchIdToMatchday(int id, int day) => Where("(IDAWAY = ? OR IDHOME = ?) AND MATCHDAY < ?", id, id, day);
+    public List<NewLeague> GetMatchIdToMatchday(int id, int day) =>
+        Where("(IDAWAY = ? OR IDHOME = ?) AND MATCHDAY < ?", id, id, day);
 
     public void UpdateScore(NewLeague row) => DbManager.Update(row);
 

@@ -12,13 +12,15 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
     public PlayersUse? GetPlayersUseById(int id) => ById(id);
 
     public List<PlayersUse> GetListPlayerByIds(IEnumerable<int> playerIds) =>
-        DbManager.Query<PlayersUse>(SqlQueryUtils.SelectTableWithIds(nameof(PlayersUse), nameof(PlayersUse.ID)), SqlQueryUtils.Bind(playerIds));
+        DbManager.Query<PlayersUse>(
+            SqlQueryUtils.SelectTableWithIds(nameof(PlayersUse), nameof(PlayersUse.ID)), SqlQueryUtils.Bind(playerIds));
 
     /// <summary>Random cards of one rating, never legends.</summary>
     public List<int> Get1PlayersUseByOvr(int ovr, int number) => DrawIds("OVR = ? AND SERIES != 2", number, ovr);
 
     /// <summary>Random cards of a range of ratings, legends included.</summary>
-    public List<int> Get8PlayersUseByOvr(int minOvr, int maxOvr, int number) => DrawIds("OVR BETWEEN ? AND ?", number, minOvr, maxOvr);
+    public List<int> Get8PlayersUseByOvr(int minOvr, int maxOvr, int number) =>
+        DrawIds("OVR BETWEEN ? AND ?", number, minOvr, maxOvr);
 
     public List<int> Get1PlayersUseSuperByOvr(int ovr, int number) => DrawIds("OVR = ? AND SERIES = 1", number, ovr);
 
@@ -45,7 +47,9 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
 
     /// <summary>A draft's offers for its next substitute: one of each group in turn, then any outfield player.</summary>
     public List<PlayersUse> GetRandomPlayerSub(int i, List<int> excludedIds) => Offers(
-        $"PLAYERTYPE IN (2, 3) AND {(i <= (int)PositionGroup.Forward ? InGroup((PositionGroup)i) : "POSITION NOT IN ('GK')")}", excludedIds, []);
+        $"PLAYERTYPE IN (2, 3) AND {(i <= (int)PositionGroup.Forward ? InGroup((PositionGroup)i) : "POSITION NOT IN ('GK')")}",
+        excludedIds,
+        []);
 
     /// <summary>The new id is written into the card.</summary>
     public void AddPlayerUseToTable(PlayersUse playerUse) => AddDataToTable(playerUse);
@@ -68,7 +72,8 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
     };
 
     private List<int> DrawIds(string condition, int number, params object[] arguments) =>
-        DbManager.Scalars<int>($"SELECT ID FROM PlayersUse WHERE {condition} AND {InCatalogue} ORDER BY RANDOM() LIMIT ?", [.. arguments, number]);
+        DbManager.Scalars<int>(
+            $"SELECT ID FROM PlayersUse WHERE {condition} AND {InCatalogue} ORDER BY RANDOM() LIMIT ?", [.. arguments, number]);
 
     private List<PlayersUse> Offers(string pick, List<int> excludedIds, object[] arguments)
     {
@@ -76,8 +81,8 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
         string legends = DeckPrefers.GetNoLeagueLegend() ? "AND LEAGUEID NOT IN (12)" : "";
         return Where(
             $"""
-            {pick} AND {InCatalogue} AND ID NOT IN {SqlQueryUtils.BoundList} AND IDORIGIN NOT IN {SqlQueryUtils.BoundList} {legends}
-            GROUP BY IDORIGIN ORDER BY RANDOM() LIMIT ?
+            {pick} AND {InCatalogue} AND ID NOT IN {SqlQueryUtils.BoundList} AND IDORIGIN NOT IN {SqlQueryUtils.BoundList}
+            {legends} GROUP BY IDORIGIN ORDER BY RANDOM() LIMIT ?
             """,
             [.. arguments, excluded, excluded, OffersPerPick]);
     }

@@ -7,7 +7,8 @@ public sealed class TeamRepository : BaseRepository<Teams>
     public List<Teams> GetListTeamsByLeague(int leagueId) => Where("LEAGUEID = ?", leagueId);
 
     /// <summary>The campaign's stages.</summary>
-    public List<int> GetLeagueIdsExceptZero() => DbManager.Scalars<int>("SELECT DISTINCT LEAGUEID FROM Teams WHERE LEAGUEID != 0 AND LEAGUEID < 11");
+    public List<int> GetLeagueIdsExceptZero() =>
+        DbManager.Scalars<int>("SELECT DISTINCT LEAGUEID FROM Teams WHERE LEAGUEID != 0 AND LEAGUEID < 11");
 
     public Teams? GetTeamById(int id) => ById(id);
 }

@@ -15,7 +15,8 @@ internal sealed class Database : IDisposable
     {
         _connection = new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite | (create ? SQLiteOpenFlags.Create : 0));
         Random = random;
-        raw.sqlite3_create_function(_connection.Handle, "random", 0, null, (call, _, _) => raw.sqlite3_result_int64(call, random.NextInt64()));
+        raw.sqlite3_create_function(
+            _connection.Handle, "random", 0, null, (call, _, _) => raw.sqlite3_result_int64(call, random.NextInt64()));
     }
 
     /// <summary>Also behind SQL's <c>RANDOM()</c>, so that a seed replays every draw.</summary>

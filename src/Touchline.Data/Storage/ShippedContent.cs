@@ -18,8 +18,10 @@ public sealed class ShippedContent(string folder)
     public string DatabasePath => Path.Combine(folder, DatabaseFile);
 
     /// <summary>The program's version with the content's hash, so that changed content migrates existing saves.</summary>
-    public string Version =>
-        field ??= $"{typeof(ShippedContent).Assembly.GetName().Version?.ToString(3)}+{File.ReadAllText(Path.Combine(folder, HashFile)).Trim()}";
+    public string Version => field ??= string.Join(
+        '+',
+        typeof(ShippedContent).Assembly.GetName().Version?.ToString(3),
+        File.ReadAllText(Path.Combine(folder, HashFile)).Trim());
 
     /// <summary>By formation index. The files are named "index_name".</summary>
     public IReadOnlyList<FormationFiles> Formations => field ??=
@@ -28,7 +30,9 @@ public sealed class ShippedContent(string folder)
             .Select(path => path[..^LayoutEnding.Length])
             .Order(StringComparer.Ordinal)
             .Select(stem => new FormationFiles(
-                Path.GetFileName(stem).Split('_', 2)[^1], File.ReadAllText(stem + LayoutEnding), File.ReadAllText(stem + LinksEnding))),
+                Path.GetFileName(stem).Split('_', 2)[^1],
+                File.ReadAllText(stem + LayoutEnding),
+                File.ReadAllText(stem + LinksEnding))),
     ];
 
     public IReadOnlyList<DailyRewardDayData> DailyRewards => field ??=

@@ -4,7 +4,8 @@ namespace Touchline.Engine;
 /// <param name="find">Returns the sprite at a path, or null when there is none.</param>
 public sealed class SpriteLoader(Func<string, Sprite?> find) : Node, ITicking
 {
-    private readonly Queue<(string Path, string Fallback, Func<bool>? IsCancelled, TaskCompletionSource<Sprite?> Result)> _loads = [];
+    private readonly Queue<(string Path, string Fallback, Func<bool>? IsCancelled, TaskCompletionSource<Sprite?> Result)> _loads =
+        [];
 
     public static SpriteLoader Instance => Stage.Required<SpriteLoader>();
 

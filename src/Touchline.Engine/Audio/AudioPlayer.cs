@@ -1,6 +1,9 @@
 namespace Touchline.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the frames' time, so the game runs the same without a device.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the frames' time, so the game runs the same without a
+/// device.
+/// </summary>
 public sealed class AudioPlayer(Mixer mixer) : Node, ITicking
 {
     private Voice? _voice;

@@ -72,7 +72,8 @@ public sealed class ArtCache : IDisposable
     // What the last frame showed stays, even where a very large window needs more than the budget.
     private void Trim()
     {
-        foreach (BakedArt art in _entries.Values.Where(art => art.Image is not null && art.LastUsed < _frame).OrderBy(art => art.LastUsed))
+        foreach (BakedArt art in _entries.Values.Where(art => art.Image is not null && art.LastUsed < _frame)
+            .OrderBy(art => art.LastUsed))
         {
             if (Bytes <= Budget * 3 / 4)
                 return;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Touchline.Engine;
 
-/// <summary>What a node draws with. It records strokes, centred on the node, for the <see cref="Renderer"/> to compare and play.</summary>
+/// <summary>
+/// What a node draws with. It records strokes, centred on the node, for the <see cref="Renderer"/> to compare and play.
+/// </summary>
 public sealed class Brush
 {
     // A few small sprites are baked on the spot, so that icons never blink; the rest go to the background.
@@ -49,7 +51,8 @@ public sealed class Brush
         float across = (Math.Abs(matrix.ScaleX * box.Width) + Math.Abs(matrix.SkewX * box.Height)) / 2;
         float down = (Math.Abs(matrix.SkewY * box.Width) + Math.Abs(matrix.ScaleY * box.Height)) / 2;
         return new SKRectI(
-            (int)MathF.Floor(x - across), (int)MathF.Floor(y - down), (int)MathF.Ceiling(x + across), (int)MathF.Ceiling(y + down));
+            (int)MathF.Floor(x - across), (int)MathF.Floor(y - down), (int)MathF.Ceiling(x + across),
+            (int)MathF.Ceiling(y + down));
     }
 
     internal static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
@@ -64,7 +67,8 @@ public sealed class Brush
             return;
 
         BakedArt art = shown is { Image: not null } && shown.Key == key ? shown : _cache.Find(key) ?? _cache.Bake(key, sprite,
-            _bakesInBackground && (deferred || key.Width * key.Height > LargestPromptBake || ++_promptBakes > PromptBakesPerFrame));
+            _bakesInBackground
+                && (deferred || key.Width * key.Height > LargestPromptBake || ++_promptBakes > PromptBakesPerFrame));
         if (art.Image is not null)
             shown = art;
 
@@ -118,7 +122,8 @@ public sealed class Brush
         }
 
         (int width, int height) = (image.Width, image.Height);
-        var box = SKRect.Create(MathF.Round(Matrix.TransX - (width / 2f)), MathF.Round(Matrix.TransY - (height / 2f)), width, height);
+        var box =
+            SKRect.Create(MathF.Round(Matrix.TransX - (width / 2f)), MathF.Round(Matrix.TransY - (height / 2f)), width, height);
         Add(image, box, 0, SKColors.White, SKMatrix.Identity);
     }
 

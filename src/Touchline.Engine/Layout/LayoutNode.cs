@@ -6,7 +6,10 @@ namespace Touchline.Engine;
 /// </summary>
 public abstract class LayoutNode : Node
 {
-    /// <summary>How far a child may reach beyond its box. Further away it is neither drawn nor hit, which keeps long lists cheap.</summary>
+    /// <summary>
+    /// How far a child may reach beyond its box. Further away it is neither drawn nor hit, which keeps long lists
+    /// cheap.
+    /// </summary>
     internal const float Overhang = 200;
 
     private readonly Dictionary<Node, int> _cells = [];

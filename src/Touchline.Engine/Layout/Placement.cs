@@ -78,6 +78,7 @@ public static class Placement
         public T Top(float below, float height = 0, float sides = 0) => node.Across(height, sides).At(Anchors.Top, 0, -below);
 
         /// <summary>A strip that ends <paramref name="above"/> the parent's bottom edge.</summary>
-        public T Bottom(float above, float height = 0, float sides = 0) => node.Across(height, sides).At(Anchors.Bottom, 0, above);
+        public T Bottom(float above, float height = 0, float sides = 0) =>
+            node.Across(height, sides).At(Anchors.Bottom, 0, above);
     }
 }

@@ -7,7 +7,9 @@ public partial class Node
     private bool _doomed;
     private Action? _whenDestroyed;
 
-    /// <summary>This node's own switch. An inactive node is not drawn, laid out, hit or ticked, nor is anything below it.</summary>
+    /// <summary>
+    /// This node's own switch. An inactive node is not drawn, laid out, hit or ticked, nor is anything below it.
+    /// </summary>
     public bool Active
     {
         get;
@@ -92,7 +94,9 @@ public partial class Node
             Array.ForEach(_children.ToArray(), static child => child.RefreshActivity());
     }
 
-    /// <summary>Makes this node the one that <see cref="Stage.Published{T}"/> returns, until it is destroyed or succeeded.</summary>
+    /// <summary>
+    /// Makes this node the one that <see cref="Stage.Published{T}"/> returns, until it is destroyed or succeeded.
+    /// </summary>
     protected static void Publish<T>(T node)
         where T : Node => Stage.Current.Publish(node);
 

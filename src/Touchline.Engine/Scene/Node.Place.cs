@@ -10,7 +10,9 @@ public partial class Node
     private float _width;
     private float _height;
 
-    /// <summary>The point of the parent (or of the cell that a layout gives this node) that <see cref="Position"/> counts from.</summary>
+    /// <summary>
+    /// The point of the parent (or of the cell that a layout gives this node) that <see cref="Position"/> counts from.
+    /// </summary>
     public Vector2 Anchor { get; set; } = Anchors.Centre;
 
     /// <summary>The point of this node that stands on <see cref="Position"/>; the same as the anchor unless set.</summary>
@@ -21,7 +23,9 @@ public partial class Node
 
     public Vector2 Position { get; set; }
 
-    /// <summary>For animation: stretches the baked art and leaves layout alone. For a lasting size use <see cref="Zoom"/>.</summary>
+    /// <summary>
+    /// For animation: stretches the baked art and leaves layout alone. For a lasting size use <see cref="Zoom"/>.
+    /// </summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
@@ -110,7 +114,9 @@ public partial class Node
                 return matrix;
 
             Vector2 pivot = (Pivot - Anchors.Centre) * extent;
-            return Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot) * matrix;
+            return Matrix3x2.CreateScale(Scale, pivot)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot)
+                * matrix;
         }
     }
 

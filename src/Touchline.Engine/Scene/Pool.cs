@@ -1,6 +1,8 @@
 namespace Touchline.Engine;
 
-/// <summary>Keeps nodes of one kind under a parent for reuse. A reused node repeats neither its creation nor its start hook.</summary>
+/// <summary>
+/// Keeps nodes of one kind under a parent for reuse. A reused node repeats neither its creation nor its start hook.
+/// </summary>
 public sealed class Pool<T>(Node parent, Func<T> create)
     where T : Node
 {

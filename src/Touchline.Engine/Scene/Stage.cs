@@ -65,7 +65,9 @@ public sealed class Stage : IDisposable
     /// <summary>Replaces the scene once the running handler has returned.</summary>
     public void LoadScene(Func<Node> build) => _nextScene = build;
 
-    /// <summary>The topmost active <typeparamref name="T"/> under a canvas point that passes the test, whatever covers it.</summary>
+    /// <summary>
+    /// The topmost active <typeparamref name="T"/> under a canvas point that passes the test, whatever covers it.
+    /// </summary>
     public T? NodeAt<T>(Vector2 point, Func<T, bool> test)
         where T : Node => (T?)HitTest.Topmost(Root, point, node => node is T match && test(match));
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Touchline.Engine;
 
-/// <summary>Text set into a box: wrapped at blanks where the box has room for more lines, and made smaller until it fits.</summary>
+/// <summary>
+/// Text set into a box: wrapped at blanks where the box has room for more lines, and made smaller until it fits.
+/// </summary>
 internal sealed class TextBlock
 {
     public const float Leading = 1.25f;

@@ -13,7 +13,8 @@ public static class Typefaces
     public static SKTypeface Bold { get; } = Load("Inter-Bold.ttf");
 
     /// <summary>A new font for headings, ratings, scores and buttons: bold, thickened, slanted and narrowed.</summary>
-    public static SKFont Display(float size) => new(Bold, size, scaleX: 0.92f, skewX: -0.18f) { Embolden = true, Subpixel = true };
+    public static SKFont Display(float size) =>
+        new(Bold, size, scaleX: 0.92f, skewX: -0.18f) { Embolden = true, Subpixel = true };
 
     // The archive: index length, then the index (version, count, and per file its path, offset and size), then the files.
     private static SKTypeface Load(string fileName)

@@ -50,7 +50,8 @@ internal sealed class Timeline
     {
         foreach (Tween tween in _tweens)
         {
-            if (tween.HasBegun && tween.Target == newcomer.Target && tween.Property is not null && tween.Property == newcomer.Property)
+            if (tween.HasBegun && tween.Target == newcomer.Target
+                && tween.Property is not null && tween.Property == newcomer.Property)
                 tween.Stop();
         }
     }

@@ -19,8 +19,9 @@ public sealed class Tween
     private bool _turnsBack;
     private Action? _then;
 
-    internal Tween(Node target, string? property, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease) =>
-        (Target, Property, _read, _write, _to, _seconds, _ease) = (target, property, read, write, to, seconds, ease);
+    internal Tween(
+        Node target, string? property, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease) =>
+            (Target, Property, _read, _write, _to, _seconds, _ease) = (target, property, read, write, to, seconds, ease);
 
     public bool IsRunning { get; private set; } = true;
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Touchline.Engine;
 
-/// <summary>Shows a sprite, as large as fits its box with the proportions kept. Without a size it takes the sprite's own.</summary>
+/// <summary>
+/// Shows a sprite, as large as fits its box with the proportions kept. Without a size it takes the sprite's own.
+/// </summary>
 public class Picture(Sprite? sprite = null) : Node
 {
     private Sprite? _sprite = sprite;
@@ -31,7 +33,9 @@ public class Picture(Sprite? sprite = null) : Node
         }
     }
 
-    /// <summary>Multiplies the sprite's colours; a white glyph takes this colour. Each tint is baked, so do not animate it.</summary>
+    /// <summary>
+    /// Multiplies the sprite's colours; a white glyph takes this colour. Each tint is baked, so do not animate it.
+    /// </summary>
     public SKColor Tint { get; set; } = SKColors.White;
 
     /// <summary>Fills the box and loses what sticks out, rather than leaving bars. Give such a picture a mask.</summary>
@@ -54,6 +58,7 @@ public class Picture(Sprite? sprite = null) : Node
 
         var natural = new Vector2(sprite.Width, sprite.Height);
         Vector2 ratio = Extent / natural;
-        brush.Sprite(sprite, natural * (Crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)), Tint, IsDeferred, ref _shown);
+        brush.Sprite(
+            sprite, natural * (Crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)), Tint, IsDeferred, ref _shown);
     }
 }

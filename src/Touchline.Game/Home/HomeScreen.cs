@@ -16,7 +16,8 @@ public sealed class HomeScreen : BaseHomeScreen
             new PanelButtonFeature().Top(0, 96, Metrics.Margin),
             gamePlanStrength.Top(116, sides: Metrics.Margin),
             pitch.Fit(16, 240, 16, 164),
-            new ButtonScale(OpenGamePlan) { SoundButton = ESoundButton.None, LightColour = Palette.Accent.Faded(0.05f) }.Named("btnPitch").Fill(16, 240, 16, 164),
+            new ButtonScale(OpenGamePlan) { SoundButton = ESoundButton.None, LightColour = Palette.Accent.Faded(0.05f) }
+                .Named("btnPitch").Fill(16, 240, 16, 164),
             PanelButtonHome().Bottom(Metrics.Gap, Metrics.ButtonHeight, Metrics.Margin));
     }
 

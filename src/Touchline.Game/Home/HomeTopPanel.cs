@@ -14,7 +14,8 @@ public sealed class HomeTopPanel : Node
     public HomeTopPanel(Action openSettings) => this.Top(54, Metrics.Target, Metrics.Margin).With(
         new Box(Skins.Pill).Sized(430, Metrics.Target).At(Anchors.Left).With(
             new Box(Skins.AccentPill).Sized(76).At(Anchors.Left, 6).With(_tmpLevel.Fill(8, 8, 10, 8)),
-            new Node().Fill(104, 12, 28, 18).With(new Label("Level", Styles.Caption, Align.Left).Top(0, 34), _tmpExp.Top(0, 34), _imgBarLevel.Bottom(0, 16))),
+            new Node().Fill(104, 12, 28, 18).With(
+                new Label("Level", Styles.Caption, Align.Left).Top(0, 34), _tmpExp.Top(0, 34), _imgBarLevel.Bottom(0, 16))),
         new Box(Skins.Pill).Sized(350, Metrics.Target).At(Anchors.Right, -Metrics.Target - 16).With(
             new Picture(Trophies.Coin).At(Anchors.Left, 14), _tmpCoinBudget.Fill(92, 20, 28, 20)),
         new IconButton(Icons.Settings, openSettings).At(Anchors.Right));

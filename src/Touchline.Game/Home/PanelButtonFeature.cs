@@ -14,8 +14,10 @@ public sealed class PanelButtonFeature : Row
         Gap = Metrics.Gap;
         this.With(
             new TileButton(Icons.Calendar, "Daily", OnOpenScreen).Fill().With(_dotDaily),
-            new TileButton(Icons.Gift, "7 Days", () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.DayLoginScreen)).Fill().With(_dot7Day),
-            new TileButton(Icons.Missions, "Missions", () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.MissionScreen)).Fill().With(_dotMission));
+            new TileButton(Icons.Gift, "7 Days", () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.DayLoginScreen))
+                .Fill().With(_dot7Day),
+            new TileButton(Icons.Missions, "Missions", () => ScreenManager.Instance.ShowScreenByEnum(EHomeScreen.MissionScreen))
+                .Fill().With(_dotMission));
     }
 
     public static event Action? EvCheckDot;

@@ -111,5 +111,6 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
 
     // Both sources use the standard offset, so that near midnight they cannot disagree about the date.
     private void SetBase(DateTime utc) =>
-        (_lastServerTime, _timeSinceLastUpdate) = (DateTime.SpecifyKind(utc + device.LocalTimeZone.BaseUtcOffset, DateTimeKind.Unspecified), 0);
+        (_lastServerTime, _timeSinceLastUpdate) =
+            (DateTime.SpecifyKind(utc + device.LocalTimeZone.BaseUtcOffset, DateTimeKind.Unspecified), 0);
 }

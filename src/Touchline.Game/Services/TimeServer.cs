@@ -15,14 +15,18 @@ public sealed record TimeServer(Uri Address)
 
     /// <returns>Null for anything but an HTTPS address.</returns>
     public static TimeServer? Parse(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme == Uri.UriSchemeHttps ? new TimeServer(new Uri(address, "/")) : null;
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme == Uri.UriSchemeHttps
+            ? new TimeServer(new Uri(address, "/"))
+            : null;
 
     /// <summary>Asks for the time in UTC, wholly off the calling thread.</summary>
     public Task<DateTime> AskAsync() => Task.Run(async () =>
     {
         using var client = new HttpClient(Connect()) { Timeout = Timeout, MaxResponseContentBufferSize = LongestReply };
-        ServerTimeResponse? reply = JsonSerializer.Deserialize(await client.GetStringAsync(Address), GameJson.Default.ServerTimeResponse);
-        DateTime time = DateTimeOffset.Parse(reply?.ServerTime ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).UtcDateTime;
+        ServerTimeResponse? reply =
+            JsonSerializer.Deserialize(await client.GetStringAsync(Address), GameJson.Default.ServerTimeResponse);
+        DateTime time = DateTimeOffset.Parse(
+            reply?.ServerTime ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).UtcDateTime;
 
         // The calendar reckons a month ahead, and time zones a day either way.
         return time.Year is > 1 and < 9999 ? time : throw new FormatException($"{time:O} is no time to play at.");

@@ -31,5 +31,6 @@ public sealed class HomeAsset(ShippedContent content) : Node
 
     private static Sprite PictureOf(FormationFiles formation) => PitchArt.Formation(
         formation.Name,
-        FormationParse.Read(formation.LayoutText).ConvertAll(slot => 2 * new Vector2(slot.LocalPosX / PitchGeometry.Width, slot.LocalPosY / PitchGeometry.Height)));
+        FormationParse.Read(formation.LayoutText).ConvertAll(
+            slot => 2 * new Vector2(slot.LocalPosX / PitchGeometry.Width, slot.LocalPosY / PitchGeometry.Height)));
 }

@@ -33,7 +33,8 @@ public sealed class LoginScene : Node
                 ],
                 tabs,
                 [
-                    Template.Controller<StoreScreen, UiStoreController>(), Template.Controller<SquadlistScreen, UiSquadlistController>(),
+                    Template.Controller<StoreScreen, UiStoreController>(),
+                    Template.Controller<SquadlistScreen, UiSquadlistController>(),
                     Template.Controller<TransferScreen, UiTransferController>(),
                 ],
                 tabControllers));

@@ -41,10 +41,15 @@ public sealed class PanelButtonScreen : Box
             : base(() => ScreenHomeManager.Instance.ShowScreenByEnum(tab))
         {
             Radius = 0;
-            this.Fill().With(_highlight, _icon = new Picture(icon).Sized(70).At(0, 20), _caption = new Label(caption, Styles.Tag).Bottom(20, 40));
+            this.Fill().With(
+                _highlight,
+                _icon = new Picture(icon).Sized(70).At(0, 20),
+                _caption = new Label(caption, Styles.Tag).Bottom(20, 40));
         }
 
         public void Show(bool isOpen) =>
-            (_highlight.Active, _icon.Tint, _caption.Colour) = isOpen ? (true, Palette.Accent, Palette.Text) : (false, Palette.Secondary, Palette.Secondary);
+            (_highlight.Active, _icon.Tint, _caption.Colour) = isOpen
+                ? (true, Palette.Accent, Palette.Text)
+                : (false, Palette.Secondary, Palette.Secondary);
     }
 }

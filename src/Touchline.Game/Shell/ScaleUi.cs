@@ -14,6 +14,7 @@ public sealed class ScaleUi : Node
         viewport.Resized += Choose;
         Choose();
 
-        void Choose() => viewport.CanvasSize = (double)viewport.PixelHeight / viewport.PixelWidth <= TallestTablet ? TabletSize : PhoneSize;
+        void Choose() =>
+            viewport.CanvasSize = (double)viewport.PixelHeight / viewport.PixelWidth <= TallestTablet ? TabletSize : PhoneSize;
     }
 }

@@ -6,7 +6,9 @@ public sealed class SettingsPopup : Popup
     public SettingsPopup(SoundMaster sound)
         : base("Settings", 500) => Body.Add(new Column { Gap = Metrics.Gap }.Fill().With(
         Setting(Icons.Sound, "Sound", new Toggle(sound.SoundOn, sound.SetSound),
-            new Slider(sound.SoundValue * SoundMaster.EffectGain, value => sound.SetVolume(value < 1 ? value / SoundMaster.EffectGain : 1))),
+            new Slider(
+                sound.SoundValue * SoundMaster.EffectGain,
+                value => sound.SetVolume(value < 1 ? value / SoundMaster.EffectGain : 1))),
         Setting(Icons.Music, "Music", new Toggle(sound.MusicOn, sound.SetMusic), new Slider(sound.MusicValue, sound.SetMusic))));
 
     private static Box Setting(Sprite icon, string name, Toggle toggle, Slider volume) => new Box(Skins.Well).Fill().With(

@@ -83,7 +83,11 @@ public sealed partial class SoundMaster(Mixer mixer) : Node, ITicking
         SetMusic(Store.GetInt(SaveNameMusic, 1) > 0);
         SetVolume(Store.GetFloat(SaveNameVolume, 1));
         SetMusic(Store.GetFloat(SaveMusicValue, 1));
-        foreach (AudioClip clip in (AudioClip[])[.. Sounds.Interface, .. Sounds.Match, Sounds.PackTear, Sounds.CardTurn, Sounds.Fanfare, Sounds.Kick])
+        foreach (
+            AudioClip clip in (AudioClip[])
+            [
+                .. Sounds.Interface, .. Sounds.Match, Sounds.PackTear, Sounds.CardTurn, Sounds.Fanfare, Sounds.Kick,
+            ])
             mixer.Preload(clip);
     }
 

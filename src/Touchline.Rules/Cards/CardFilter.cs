@@ -11,7 +11,8 @@ public sealed record CardFilter(List<int> ListRarity, List<string> ListPosition,
         : [.. cards.OrderByDescending(card => (card.RARITY, card.OVR))];
 
     public bool Passes(PlayersUse card) =>
-        Allows(ListRarity, card.RARITY) && Allows(ListPosition, card.POSITION) && Allows(ListType, card.TYPECARD) && Allows(ListSeries, card.SERIES);
+        Allows(ListRarity, card.RARITY) && Allows(ListPosition, card.POSITION)
+            && Allows(ListType, card.TYPECARD) && Allows(ListSeries, card.SERIES);
 
     private static bool Allows<T>(List<T> wanted, T value) => wanted.Count == 0 || wanted.Contains(value);
 }

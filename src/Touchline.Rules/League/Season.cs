@@ -12,14 +12,17 @@ public static class Season
     public static List<RankLeague> Table(IEnumerable<RankLeague> rows) => [.. rows.OrderByDescending(row => (row.PTS, row.GD))];
 
     /// <returns>The player's place, 0 for first.</returns>
-    public static int CheckRankReward(IEnumerable<RankLeague> rows) => Table(rows).TakeWhile(row => row.ID != KnownIds.OwnSeasonClub).Count();
+    public static int CheckRankReward(IEnumerable<RankLeague> rows) =>
+        Table(rows).TakeWhile(row => row.ID != KnownIds.OwnSeasonClub).Count();
 
     /// <summary>Draws a score that agrees with the fixture's outcome.</summary>
     public static NewLeague WithRandomResult(NewLeague fixture, Random random)
     {
         int most = random.Next(1, 6);
         int other = fixture.RESULTMATCH == 0 ? most : random.Next(most);
-        return fixture.RESULTMATCH == 1 ? fixture with { RESULTHOME = most, RESULTAWAY = other } : fixture with { RESULTHOME = other, RESULTAWAY = most };
+        return fixture.RESULTMATCH == 1
+            ? fixture with { RESULTHOME = most, RESULTAWAY = other }
+            : fixture with { RESULTHOME = other, RESULTAWAY = most };
     }
 
     /// <summary>Dresses the fixtures anew: other opponents, other results, another order of days.</summary>
@@ -39,5 +42,6 @@ public static class Season
     }
 
     private static void SetRandomResultAll(Random random) =>
-        NewLeagueRepository.Instance.GetAllLeague().ForEach(fixture => NewLeagueRepository.Instance.UpdateScore(WithRandomResult(fixture, random)));
+        NewLeagueRepository.Instance.GetAllLeague().ForEach(
+            fixture => NewLeagueRepository.Instance.UpdateScore(WithRandomResult(fixture, random)));
 }

@@ -15,14 +15,17 @@ public static class ChanceDraws
     private const int Options = 3;
 
     // By flank. An attack down the left meets the other side's right.
-    private static readonly ERole[][] DictionaryAttack = [[CF, LWF, LMF, DMF, CMF, AMF], [CF, SS, DMF, CMF, AMF], [CF, RWF, DMF, CMF, AMF, RMF]];
-    private static readonly ERole[][] DictionaryDefend = [[DMF, CMF, AMF, RMF, RB, CB], [DMF, CMF, AMF, CB], [DMF, CMF, AMF, LMF, LB, CB]];
+    private static readonly ERole[][] DictionaryAttack =
+        [[CF, LWF, LMF, DMF, CMF, AMF], [CF, SS, DMF, CMF, AMF], [CF, RWF, DMF, CMF, AMF, RMF]];
+    private static readonly ERole[][] DictionaryDefend =
+        [[DMF, CMF, AMF, RMF, RB, CB], [DMF, CMF, AMF, CB], [DMF, CMF, AMF, LMF, LB, CB]];
 
     /// <summary>In every comparison a tie goes to the player.</summary>
     public static bool HomeWins(int home, int away) => home >= away;
 
     /// <summary>Both sides' cards for one random flank. A side with too few there sends other outfield starters.</summary>
-    public static (List<PlayersUse> Home, List<PlayersUse> Away) GetListPlayer(DeckMatch match, Side attacker, int countGet, Random random)
+    public static (List<PlayersUse> Home, List<PlayersUse> Away) GetListPlayer(
+        DeckMatch match, Side attacker, int countGet, Random random)
     {
         int flank = random.Next(DictionaryAttack.Length);
         return (Of(Side.Home), Of(Side.Away));
@@ -30,7 +33,8 @@ public static class ChanceDraws
         List<PlayersUse> Of(Side side)
         {
             ERole[] roles = (side == attacker ? DictionaryAttack : DictionaryDefend)[flank];
-            return Cards(random.ShuffleList(match.OutfieldOf(side)).OrderByDescending(slot => roles.Contains(slot.Role)).Take(countGet));
+            return Cards(
+                random.ShuffleList(match.OutfieldOf(side)).OrderByDescending(slot => roles.Contains(slot.Role)).Take(countGet));
         }
     }
 

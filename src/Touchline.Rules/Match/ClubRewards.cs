@@ -28,11 +28,14 @@ public sealed record ClubRewards(int[] StarCoins, TypeRewardEndMatch FirstWinTyp
     /// <exception cref="FormatException">A reward text of the club is malformed.</exception>
     public static ClubRewards Of(Teams club)
     {
-        if (club.FirstTimeReward?.Split('/') is not [string code, string value, ..] || !Enum.IsDefined((TypeRewardEndMatch)int.Parse(code)))
+        if (club.FirstTimeReward?.Split('/') is not [string code, string value, ..]
+            || !Enum.IsDefined((TypeRewardEndMatch)int.Parse(code)))
             throw new FormatException($"{club.FirstTimeReward} is not a first-win reward.");
 
         var rewards = new ClubRewards(
-            [GetRewardStar(club.Star1), GetRewardStar(club.Star2), GetRewardStar(club.Star3)], (TypeRewardEndMatch)int.Parse(code), value);
+            [GetRewardStar(club.Star1), GetRewardStar(club.Star2), GetRewardStar(club.Star3)],
+            (TypeRewardEndMatch)int.Parse(code),
+            value);
 
         // Reading the value now brings its faults to light before a match, not after it.
         _ = rewards.FirstWinIsCard ? rewards.FirstWinRatings.Min : rewards.FirstWinCoins;

@@ -49,7 +49,8 @@ public sealed class DeckMatch(DeckData deckDataHome, DeckData deckDataAway, Club
     public PlayersUse KeeperOf(Side side) => DeckOf(side).ListMain.First(slot => slot.Role == ERole.GK).PlayersUse;
 
     /// <returns>The outfield starter with that card, or null.</returns>
-    public PlayersUse? FindOutfield(Side side, int idPlayer) => OutfieldOf(side).Find(slot => slot.PlayersUse.ID == idPlayer)?.PlayersUse;
+    public PlayersUse? FindOutfield(Side side, int idPlayer) =>
+        OutfieldOf(side).Find(slot => slot.PlayersUse.ID == idPlayer)?.PlayersUse;
 
     /// <returns>The player who was booked; null when nobody is left to book.</returns>
     public PlayersUse? SetRedYellowCard(Side side, bool isRed, Random random)
@@ -76,7 +77,8 @@ public sealed class DeckMatch(DeckData deckDataHome, DeckData deckDataAway, Club
     private Dictionary<int, int> StatesOf(Side side) => side == Side.Home ? _listStateCardHome : _listStateCardAway;
 
     private PlayerFormation? PickEligible(Side side, Random random) =>
-        OutfieldOf(side).FindAll(slot => StatesOf(side).GetValueOrDefault(slot.PlayersUse.ID) < SentOff) is { Count: > 0 } eligible
+        OutfieldOf(side)
+            .FindAll(slot => StatesOf(side).GetValueOrDefault(slot.PlayersUse.ID) < SentOff) is { Count: > 0 } eligible
             ? random.Pick(eligible)
             : null;
 }

@@ -7,7 +7,8 @@ public sealed record MatchRating(IReadOnlyList<int> ListResult)
     public const int ThreeStarPoints = 8000;
 
     private static readonly int[] PointEach = [1, 400, 75, 100, 100, 10, 10, 10, 10, 20];
-    private static readonly (int Least, int End)[] Drawn = [(10, 20), (3, 8), (3, 8), (200, 300), (3, 8), (3, 8), (5, 20), (2, 5)];
+    private static readonly (int Least, int End)[] Drawn =
+        [(10, 20), (3, 8), (3, 8), (200, 300), (3, 8), (3, 8), (5, 20), (2, 5)];
 
     public IEnumerable<int> Contributions => ListResult.Zip(PointEach, (value, weight) => value * weight);
 

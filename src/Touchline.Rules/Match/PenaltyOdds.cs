@@ -23,5 +23,6 @@ public static class PenaltyOdds
     /// <summary>There is always one right ball and one wrong.</summary>
     public static int CorrectBalls(int percent) => Math.Clamp(Balls * percent / 100, 1, Balls - 1);
 
-    public static List<int> GetListIndexCorrect(int totalTake, Random random) => random.ShuffleList(Enumerable.Range(0, Balls))[..totalTake];
+    public static List<int> GetListIndexCorrect(int totalTake, Random random) =>
+        random.ShuffleList(Enumerable.Range(0, Balls))[..totalTake];
 }

@@ -47,7 +47,8 @@ public static class SituationTables
 
     /// <param name="roll">From 1 to 1000.</param>
     public static SituationType GetSituation(int difference, int roll) =>
-        (SituationType)(difference < 0 ? GetListCsOpponent(-difference) : GetListCs(difference)).Count(threshold => threshold < roll);
+        (SituationType)(difference < 0 ? GetListCsOpponent(-difference) : GetListCs(difference))
+            .Count(threshold => threshold < roll);
 
     public static int GetPercentSituationSwap(int difference) => difference switch { <= 200 => 45, <= 500 => 50, _ => 55 };
 

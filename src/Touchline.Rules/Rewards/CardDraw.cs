@@ -6,7 +6,8 @@ public abstract record CardDraw
     /// <summary>The eight cards that come with a special one.</summary>
     public static CardDraw Fillers { get; } = new BandDraw(70, 72, 8);
 
-    public static List<int> DrawAll(IEnumerable<CardDraw> parts, Random random) => [.. parts.SelectMany(part => part.Draw(random))];
+    public static List<int> DrawAll(IEnumerable<CardDraw> parts, Random random) =>
+        [.. parts.SelectMany(part => part.Draw(random))];
 
     /// <returns>Catalogue ids; fewer than asked where the catalogue has too few.</returns>
     public abstract List<int> Draw(Random random);

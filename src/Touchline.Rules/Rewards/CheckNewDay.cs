@@ -14,7 +14,8 @@ public static class CheckNewDay
     /// <summary>Stores fourteen new transfer offers, the best first.</summary>
     public static void FindDataTransfer() => PlayerPreferConfig.SaveTransferData(new TransferData(
     [
-        .. TransferBands.SelectMany(band => PlayerRepository.Instance.GetPlayersUseByOvr(band.MinOvr, band.MaxOvr, band.Cards, (int)band.Group))
+        .. TransferBands.SelectMany(
+            band => PlayerRepository.Instance.GetPlayersUseByOvr(band.MinOvr, band.MaxOvr, band.Cards, (int)band.Group))
             .OrderByDescending(card => card.OVR)
             .Select(card => new PlayerTransfer(card.ID)),
     ]));

@@ -10,9 +10,11 @@ public static class DayLoginConfig
     ];
 
     /// <summary>The card inside each single-card package, by reward code.</summary>
-    public static IReadOnlyDictionary<int, int> PackageCards { get; } = new Dictionary<int, int> { [22] = 2585, [23] = 3107, [24] = 2526 };
+    public static IReadOnlyDictionary<int, int> PackageCards { get; } =
+        new Dictionary<int, int> { [22] = 2585, [23] = 3107, [24] = 2526 };
 
-    public static bool HasClaimableDay => Enumerable.Range(0, ListReward7Day.Count).Any(day => GetIsActiveItem(day) == Progress.Current);
+    public static bool HasClaimableDay =>
+        Enumerable.Range(0, ListReward7Day.Count).Any(day => GetIsActiveItem(day) == Progress.Current);
 
     public static Progress GetIsActiveItem(int day)
     {

@@ -18,7 +18,8 @@ public enum PackFamily
 public sealed record DrawPack(PackFamily Family, int Index, int Type, int Price, string? Event, CardDraw[] Cards, int Coin = 0)
 {
     /// <summary>What its purchase popup lists: the pack, and any coins that come on top of its cards.</summary>
-    public IEnumerable<Reward> ShownItems => Coin > 0 && Cards.Length > 0 ? [new(Type, 1), new(RewardType.Coin, Coin)] : [new(Type, 1)];
+    public IEnumerable<Reward> ShownItems =>
+        Coin > 0 && Cards.Length > 0 ? [new(Type, 1), new(RewardType.Coin, Coin)] : [new(Type, 1)];
 
     /// <summary>Openings left today, or cards left in the pool.</summary>
     public int Remaining => Family == PackFamily.CoinLimit ? Stock.Length : Stock[Index];
@@ -82,7 +83,13 @@ public static class DrawConfig
         new(PackFamily.CoinNoLimit, 1, 15, 100000, "Open_Standard_Pack_Coin", [new BandDraw(75, 79, 9)]),
         new(PackFamily.CoinNoLimit, 2, 16, 1000000, "Open_80_84_Pack_Coin", Special([84, 83, 82, 81, 80], [5, 10, 15, 20, 50])),
         new(PackFamily.CoinNoLimit, 3, 17, 1500000, "Open_82_84_Pack_Coin", Special([84, 83, 82], [3, 27, 70])),
-        new(PackFamily.CoinNoLimit, 4, 18, 1250000, "Open_Superstar_Pack_Coin", Special([84, 83, 82, 81, 80], [3, 12, 20, 25, 37], isSuperStar: true)),
+        new(
+            PackFamily.CoinNoLimit,
+            4,
+            18,
+            1250000,
+            "Open_Superstar_Pack_Coin",
+            Special([84, 83, 82, 81, 80], [3, 12, 20, 25, 37], isSuperStar: true)),
         new(PackFamily.CoinNoLimit, 5, 19, 10000000, "Open_Legend_Pack_Coin", [CardDraw.Fillers, new LegendDraw()]),
     ];
 
@@ -92,7 +99,8 @@ public static class DrawConfig
         new(PackFamily.CoinLimit, 1, 21, 1500000, "Open_Spain_Pack_Coin", []),
     ];
 
-    public static IReadOnlyList<int> ListIdLegend { get; } = [.. Enumerable.Range(2370, 4), .. Enumerable.Range(3122, 11), .. Enumerable.Range(3139, 6)];
+    public static IReadOnlyList<int> ListIdLegend { get; } =
+        [.. Enumerable.Range(2370, 4), .. Enumerable.Range(3122, 11), .. Enumerable.Range(3139, 6)];
 
     internal static CardDraw[] Special(int[] ovrOptions, int[] probabilities, bool isSuperStar = false) =>
         [CardDraw.Fillers, new RatedDraw(new RatingOdds(ovrOptions, probabilities), isSuperStar)];

@@ -11,8 +11,11 @@ public static class LoginMilestones
         new(8, "83", RatedDraw.Exactly(83)), new(15, "84", RatedDraw.Exactly(84)),
     ];
 
-    public static int ClaimedDays(HistoryRewardDaily history) => history.ListDailyClaimState.Skip(history.StartPointDay).Count(state => state == 1);
+    public static int ClaimedDays(HistoryRewardDaily history) =>
+        history.ListDailyClaimState.Skip(history.StartPointDay).Count(state => state == 1);
 
     public static Progress StateOf(int milestone, HistoryRewardDaily history) =>
-        ClaimedDays(history) < All[milestone].Days ? Progress.Locked : history.ListPointClaimState[milestone] == 0 ? Progress.Current : Progress.Done;
+        ClaimedDays(history) < All[milestone].Days
+            ? Progress.Locked
+            : history.ListPointClaimState[milestone] == 0 ? Progress.Current : Progress.Done;
 }

@@ -7,7 +7,10 @@ public static class MissionConfig
     public static IReadOnlyList<int> ListIdPlayerPack { get; } = [3125, 3128, 2576, 2728, 2577, 2832, 2567, 2673];
 
     public static IReadOnlyList<string> ListNamePack { get; } =
-        [" Corvale Quest", "Welgin Quest", "Arnwy Quest", "Tenrik Quest", "Yusmo Quest", "Ulmo Quest", "Pelko Quest", "Vos Harlind Quest"];
+        [
+            " Corvale Quest", "Welgin Quest", "Arnwy Quest", "Tenrik Quest", "Yusmo Quest", "Ulmo Quest", "Pelko Quest",
+            "Vos Harlind Quest",
+        ];
 
     public static IReadOnlyList<int> ListRewardCoinPack { get; } = [.. ListIdPlayerPack.Select(_ => 100000)];
 

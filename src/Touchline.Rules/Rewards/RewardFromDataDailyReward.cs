@@ -16,7 +16,9 @@ public static class RewardFromDataDailyReward
 
     /// <summary>Reads "low-high".</summary>
     public static (int Min, int Max) ParseRange(string text) =>
-        text.Trim().Split('-') is [string min, string max] ? (int.Parse(min), int.Parse(max)) : throw new FormatException($"{text} is not a range.");
+        text.Trim().Split('-') is [string min, string max]
+            ? (int.Parse(min), int.Parse(max))
+            : throw new FormatException($"{text} is not a range.");
 
     private static DailyRewardElementData GenerateCashReward(string quantity)
     {

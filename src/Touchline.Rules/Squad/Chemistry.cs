@@ -46,8 +46,10 @@ public static class Chemistry
     }
 
     public static int OfTeam(IReadOnlyList<PlayerFormation> starters, List<List<int>> links) =>
-        Math.Min(MostPerTeam, Enumerable.Range(0, starters.Count).Sum(slot => CalculatorChemistryByIndexPitch(slot, starters, links)));
+        Math.Min(
+            MostPerTeam, Enumerable.Range(0, starters.Count).Sum(slot => CalculatorChemistryByIndexPitch(slot, starters, links)));
 
     /// <summary>The mean rating of the eleven slots, an empty one counting as 0.</summary>
-    public static int GetOverRating(IEnumerable<PlayerFormation> starters) => starters.Sum(slot => slot.PlayersUse.OVR) / DeckData.Starters;
+    public static int GetOverRating(IEnumerable<PlayerFormation> starters) =>
+        starters.Sum(slot => slot.PlayersUse.OVR) / DeckData.Starters;
 }

@@ -15,11 +15,15 @@ public sealed class MainMissionDetail
         int[] amounts = GetListType(mainMission.AMOUNTCONDITION, '/');
         string[] values = mainMission.VALUECONDITION.Split('/');
         string[] names = mainMission.NAMECONDITION.Split('/');
-        TakesPart = types.Length == ConditionsPerQuest && amounts.Length == ConditionsPerQuest && values.Length == ConditionsPerQuest;
+        TakesPart =
+            types.Length == ConditionsPerQuest && amounts.Length == ConditionsPerQuest && values.Length == ConditionsPerQuest;
         Conditions =
         [
             .. types.Select((type, i) => new QuestCondition(
-                (ConditionType)type, names.ElementAtOrDefault(i) ?? "", values.ElementAtOrDefault(i) ?? "", amounts.ElementAtOrDefault(i))),
+                (ConditionType)type,
+                names.ElementAtOrDefault(i) ?? "",
+                values.ElementAtOrDefault(i) ?? "",
+                amounts.ElementAtOrDefault(i))),
         ];
     }
 

@@ -29,7 +29,8 @@ public static class PitchGeometry
 
         for (int i = 0; i < slots.Count; i++)
         {
-            if (links[i].Count == 0 || links[i].Exists(other => other == i || links.ElementAtOrDefault(other)?.Contains(i) != true))
+            if (links[i].Count == 0
+                || links[i].Exists(other => other == i || links.ElementAtOrDefault(other)?.Contains(i) != true))
                 yield return $"slot {i} is unlinked, linked to itself, or linked one way only";
 
             if (!new RectangleF(-Width / 2, -Height / 2, Width, Height).Contains(Footprint(slots[i])))
@@ -41,5 +42,8 @@ public static class PitchGeometry
     }
 
     private static RectangleF Footprint(PlayerFormationParse slot) => RectangleF.FromLTRB(
-        slot.LocalPosX - (CardWidth / 2), slot.LocalPosY - MarkerDrop - (MarkerHeight / 2), slot.LocalPosX + (CardWidth / 2), slot.LocalPosY + (CardHeight / 2));
+        slot.LocalPosX - (CardWidth / 2),
+        slot.LocalPosY - MarkerDrop - (MarkerHeight / 2),
+        slot.LocalPosX + (CardWidth / 2),
+        slot.LocalPosY + (CardHeight / 2));
 }

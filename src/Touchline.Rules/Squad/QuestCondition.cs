@@ -13,7 +13,8 @@ public enum ConditionType
 }
 
 /// <summary>A complete draft, as quests judge it.</summary>
-public sealed record DraftedTeam(IReadOnlyList<PlayerFormation> Starters, IReadOnlyList<string> Nations, int Chemistry, string FormationName);
+public sealed record DraftedTeam(
+    IReadOnlyList<PlayerFormation> Starters, IReadOnlyList<string> Nations, int Chemistry, string FormationName);
 
 /// <summary>One of a quest's three conditions.</summary>
 public sealed record QuestCondition(ConditionType Type, string Name, string Value, int Amount)

@@ -6,12 +6,17 @@ internal sealed partial class ContentCheck
 
     private void CheckClubs()
     {
-        List<Teams> ladder = [.. design.Teams.Where(club => club.LEAGUEID <= KnownIds.LastCampaignLeague).OrderBy(club => (club.LEAGUEID, club.INDEX))];
+        List<Teams> ladder =
+        [
+            .. design.Teams.Where(club => club.LEAGUEID <= KnownIds.LastCampaignLeague)
+                .OrderBy(club => (club.LEAGUEID, club.INDEX)),
+        ];
         foreach ((int index, int count) in ClubsPerStage.Index())
         {
             Require(
                 design.Leagues.Exists(league => league.ID == index + 1)
-                    && ladder.Where(club => club.LEAGUEID == index + 1).Select(club => club.INDEX).SequenceEqual(Enumerable.Range(1, count)),
+                    && ladder.Where(club => club.LEAGUEID == index + 1)
+                    .Select(club => club.INDEX).SequenceEqual(Enumerable.Range(1, count)),
                 $"League {index + 1}: it must exist and hold clubs 1 to {count}.");
         }
 
@@ -33,19 +38,29 @@ internal sealed partial class ContentCheck
 
     private void CheckSquad(Teams club)
     {
-        List<PlayersUse> squad = [.. club.IDPLAYER.Split(',').Select(id => int.TryParse(id, out int number) ? _cards.GetValueOrDefault(number) : null).OfType<PlayersUse>()];
-        if (squad.DistinctBy(card => card.IDORIGIN).Count() != 16 || club.IDPLAYER.Count(',') != 15 || !content.HasFormation(club.FORMATION))
+        List<PlayersUse> squad =
+        [
+            .. club.IDPLAYER.Split(',').Select(id => int.TryParse(id, out int number) ? _cards.GetValueOrDefault(number) : null)
+                .OfType<PlayersUse>(),
+        ];
+        if (squad.DistinctBy(card => card.IDORIGIN).Count() != 16
+            || club.IDPLAYER.Count(',') != 15 || !content.HasFormation(club.FORMATION))
         {
             _breaches.Add($"Club {club.ID}: it needs a formation and 16 different footballers.");
             return;
         }
 
         Require(
-            SlotsOf(club.FORMATION).Zip(squad).All(pair => Positions.NamesOf(Positions.GroupOf((ERole)pair.First.Role)).Contains(pair.Second.POSITION)),
+            SlotsOf(club.FORMATION).Zip(squad).All(
+                pair => Positions.NamesOf(Positions.GroupOf((ERole)pair.First.Role)).Contains(pair.Second.POSITION)),
             $"Club {club.ID}: its starters must suit their slots.");
-        Require(club.OVRRATING == squad.Take(DeckData.Starters).Sum(card => card.OVR) / DeckData.Starters, $"Club {club.ID}: its rating must be its starters' mean.");
-        Require(club.LEAGUEID <= CardMaker.HomeLeagues || squad.TrueForAll(card => card.TYPECARD == club.LEAGUEID - CardMaker.HomeLeagues - 1),
-            $"Club {club.ID}: a selection fields only its own card type.");
+        Require(
+            club.OVRRATING == squad.Take(DeckData.Starters).Sum(card => card.OVR) / DeckData.Starters,
+            $"Club {club.ID}: its rating must be its starters' mean.");
+        Require(
+            club.LEAGUEID <= CardMaker.HomeLeagues
+                || squad.TrueForAll(card => card.TYPECARD == club.LEAGUEID - CardMaker.HomeLeagues - 1),
+                    $"Club {club.ID}: a selection fields only its own card type.");
     }
 
     private void CheckRewards(Teams club)
@@ -58,7 +73,9 @@ internal sealed partial class ContentCheck
                 $"Club {club.ID}: its stars pay thousands of coins, and its match {MatchPayout.Experience} experience.");
             Require(
                 rewards.FirstWinIsCard
-                    ? design.Players.Exists(card => !card.IsLegend && card.OVR >= rewards.FirstWinRatings.Min && card.OVR <= rewards.FirstWinRatings.Max)
+                    ? design.Players.Exists(
+                        card =>
+                            !card.IsLegend && card.OVR >= rewards.FirstWinRatings.Min && card.OVR <= rewards.FirstWinRatings.Max)
                         && (!isLast || rewards.FirstWinRatings.Min >= 80)
                     : rewards.FirstWinType == TypeRewardEndMatch.Cash && !isLast,
                 $"Club {club.ID}: its first win pays coins or a card that exists, and a stage's last a strong card.");
@@ -78,14 +95,18 @@ internal sealed partial class ContentCheck
                 && clubs[1..].TrueForAll(club => _clubs.GetValueOrDefault(club)?.LEAGUEID <= KnownIds.LastCampaignLeague),
             "Season: club 0 and nine opponents must each be at home at least once.");
         Require(
-            fixtures.Count == 45 && fixtures.DistinctBy(row => (Math.Min(row.IDHOME, row.IDAWAY), Math.Max(row.IDHOME, row.IDAWAY))).Count() == 45
+            fixtures.Count == 45
+                && fixtures.DistinctBy(row => (Math.Min(row.IDHOME, row.IDAWAY), Math.Max(row.IDHOME, row.IDAWAY))).Count() == 45
                 && Enumerable.Range(1, Season.MatchDays).All(day =>
-                    fixtures.Where(row => row.MATCHDAY == day).SelectMany(row => new[] { row.IDHOME, row.IDAWAY }).Order().SequenceEqual(clubs)),
+                    fixtures.Where(row => row.MATCHDAY == day)
+                        .SelectMany(row => new[] { row.IDHOME, row.IDAWAY }).Order().SequenceEqual(clubs)),
             "Season: it must be a round robin over nine days.");
         foreach (NewLeague row in fixtures)
         {
-            Require(row.KICKED == 0 && Math.Sign(row.RESULTHOME - row.RESULTAWAY) == (row.RESULTMATCH is 0 or 1 ? row.RESULTMATCH : -1),
-                $"Fixture {row.ID}: it must be unplayed, with a score that agrees with its outcome.");
+            Require(
+                row.KICKED == 0
+                    && Math.Sign(row.RESULTHOME - row.RESULTAWAY) == (row.RESULTMATCH is 0 or 1 ? row.RESULTMATCH : -1),
+                        $"Fixture {row.ID}: it must be unplayed, with a score that agrees with its outcome.");
         }
 
         Require(design.Standings.OrderBy(row => row.ID).SequenceEqual(clubs.Select(club => new RankLeague { ID = club })),

@@ -12,7 +12,9 @@ internal sealed partial class ContentCheck
     {
         Require(design.DailyMissions.Select(mission => (DailyTask)mission.ID).Order().SequenceEqual(Enum.GetValues<DailyTask>()),
             "Daily missions: there must be missions 1 to 7.");
-        Require(design.DailyMissions.Sum(mission => mission.POINT) > MissionConfig.ListValuePoint[^1], "Daily missions: their points must pass 60.");
+        Require(
+            design.DailyMissions.Sum(mission => mission.POINT) > MissionConfig.ListValuePoint[^1],
+            "Daily missions: their points must pass 60.");
         foreach (DailyMission mission in design.DailyMissions)
         {
             int done = mission.ID == (int)DailyTask.LogIn ? 1 : 0;
@@ -21,16 +23,20 @@ internal sealed partial class ContentCheck
         }
 
         Require(
-            design.MainMissions.CountBy(quest => quest.TYPEMISSION).Where(pack => pack.Value >= 5).Select(pack => pack.Key).Order()
+            design.MainMissions.CountBy(quest => quest.TYPEMISSION)
+                .Where(pack => pack.Value >= 5).Select(pack => pack.Key).Order()
                 .SequenceEqual(Enumerable.Range(0, MissionConfig.ListNamePack.Count)),
             "Quests: packs 0 to 7 need at least five each.");
-        Require(!Enum.GetValues<ConditionType>().Except(Quests.SelectMany(quest => quest.Conditions).Select(condition => condition.Type)).Any(),
-            "Quests: every type of condition must be used.");
+        Require(
+            !Enum.GetValues<ConditionType>()
+                .Except(Quests.SelectMany(quest => quest.Conditions).Select(condition => condition.Type)).Any(),
+                    "Quests: every type of condition must be used.");
         foreach (MainMissionDetail quest in Quests)
         {
             MainMission row = quest.MainMission;
             Require(
-                quest.TakesPart && row.NAMECONDITION.Count('/') == 2 && row.AMOUNTCONDITION.Split('/').All(amount => int.TryParse(amount, out _))
+                quest.TakesPart && row.NAMECONDITION.Count('/') == 2
+                    && row.AMOUNTCONDITION.Split('/').All(amount => int.TryParse(amount, out _))
                     && row is { AMOUNTMISSION: > 0, TYPEMISSION: >= 0 and <= 7 } && quest.Conditions.All(NamesSomethingReal),
                 $"Quest {row.ID}: it needs exactly three conditions, with whole amounts, that name things which exist.");
         }
@@ -48,7 +54,9 @@ internal sealed partial class ContentCheck
 
     private void CheckCalendar()
     {
-        Require(content.DailyRewards.Count == WorldGenerator.RewardDays, $"Daily rewards: there must be {WorldGenerator.RewardDays}.");
+        Require(
+            content.DailyRewards.Count == WorldGenerator.RewardDays,
+            $"Daily rewards: there must be {WorldGenerator.RewardDays}.");
         foreach ((int index, DailyRewardDayData day) in content.DailyRewards.Index())
         {
             int[] numbers = [.. day.Quantity.Split('-').Select(part => int.TryParse(part, out int number) ? number : 0)];
@@ -66,7 +74,9 @@ internal sealed partial class ContentCheck
         foreach (MainMissionDetail quest in Quests)
             Draftable($"Quest {quest.MainMission.ID}", quest.Conditions);
 
-        Draftable("The daily chemistry mission", [new QuestCondition(ConditionType.Chemistry, "", "", MainMissionDetail.DailyChemistry)]);
+        Draftable(
+            "The daily chemistry mission",
+            [new QuestCondition(ConditionType.Chemistry, "", "", MainMissionDetail.DailyChemistry)]);
 
         void Draftable(string goal, IReadOnlyList<QuestCondition> conditions)
         {

@@ -22,7 +22,8 @@ internal sealed partial class ContentCheck(DesignData design, ShippedContent con
             if (breaches.Count > 0)
                 throw new ContentException($"The content breaks {breaches.Count} rules.");
 
-            report.WriteLine($"The content is sound: {design.Players.Count} cards, {design.Teams.Count} clubs, {design.MainMissions.Count} quests.");
+            report.WriteLine(
+                $"The content is sound: {design.Players.Count} cards, {design.Teams.Count} clubs, {design.MainMissions.Count} quests.");
         }
         finally
         {
@@ -57,8 +58,9 @@ internal sealed partial class ContentCheck(DesignData design, ShippedContent con
         Require(content.Formations.Count >= 20, "Formations: there must be at least 20.");
         foreach (FormationFiles formation in content.Formations)
         {
-            _breaches.AddRange(PitchGeometry.Faults(FormationParse.Read(formation.LayoutText), ChemistryFormation.Read(formation.LinksText))
-                .Select(fault => $"Formation {formation.Name}: {fault}."));
+            _breaches.AddRange(
+                PitchGeometry.Faults(FormationParse.Read(formation.LayoutText), ChemistryFormation.Read(formation.LinksText))
+                    .Select(fault => $"Formation {formation.Name}: {fault}."));
         }
 
         Require(

@@ -62,9 +62,11 @@ internal sealed partial class FormationDescription
         Links[to].Add(from);
     }
 
-    private int SlotNamed(Match name) => _names.IndexOf(name.Value) is >= 0 and int slot ? slot : throw Fault(name, $"no slot is called {name}");
+    private int SlotNamed(Match name) =>
+        _names.IndexOf(name.Value) is >= 0 and int slot ? slot : throw Fault(name, $"no slot is called {name}");
 
-    private float Number(Match word) => float.TryParse(word.Value, out float number) ? number : throw Fault(word, $"{word} is not a number");
+    private float Number(Match word) =>
+        float.TryParse(word.Value, out float number) ? number : throw Fault(word, $"{word} is not a number");
 
     private ContentException Fault(Match word, string problem) => ContentException.At(_path, _line, word.Index + 1, problem);
 }

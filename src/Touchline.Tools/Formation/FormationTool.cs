@@ -26,15 +26,20 @@ internal static class FormationTool
         // One frame loads the faces.
         stage.Update(0);
         string stem = Path.ChangeExtension(path, null);
-        Write(stem + ShippedContent.LayoutEnding, JsonSerializer.Serialize(GetDataFormation(pitch), GameJson.Indented.FormationParse));
-        Write(stem + ShippedContent.LinksEnding, JsonSerializer.Serialize(new ChemistryFormation(description.Links), GameJson.Indented.ChemistryFormation));
+        Write(
+            stem + ShippedContent.LayoutEnding,
+            JsonSerializer.Serialize(GetDataFormation(pitch), GameJson.Indented.FormationParse));
+        Write(
+            stem + ShippedContent.LinksEnding,
+            JsonSerializer.Serialize(new ChemistryFormation(description.Links), GameJson.Indented.ChemistryFormation));
         using var renderer = new Renderer(stage, bakesInBackground: false);
         using SKImage preview = renderer.Snapshot();
         preview.SavePng(Path.Combine(previewFolder, Path.GetFileName(stem) + ".png"));
     }
 
-    private static FormationParse GetDataFormation(PitchGamePlan pitch) => new(pitch.ListCardGamePlanMain.ConvertAll(card => new PlayerFormationParse(
-        card.CanvasPosition.X, card.CanvasPosition.Y, card.Position.X, card.Position.Y, card.PlayerFormation.RoleInPitch)));
+    private static FormationParse GetDataFormation(PitchGamePlan pitch) =>
+        new(pitch.ListCardGamePlanMain.ConvertAll(card => new PlayerFormationParse(
+            card.CanvasPosition.X, card.CanvasPosition.Y, card.Position.X, card.Position.Y, card.PlayerFormation.RoleInPitch)));
 
     private static DeckData Cast(FormationDescription description)
     {
@@ -42,7 +47,15 @@ internal static class FormationTool
         foreach (PlayerFormation slot in deck.ListMain)
         {
             int id = slot.IndexList + 1;
-            slot.PlayersUse = new PlayersUse { ID = id, IMAGEID = $"{id}", DISPLAYNAME = $"Slot {slot.IndexList}", POSITION = $"{slot.Role}", OVR = 75, RARITY = 2 };
+            slot.PlayersUse = new PlayersUse
+            {
+                ID = id,
+                IMAGEID = $"{id}",
+                DISPLAYNAME = $"Slot {slot.IndexList}",
+                POSITION = $"{slot.Role}",
+                OVR = 75,
+                RARITY = 2,
+            };
         }
 
         return deck;

@@ -12,8 +12,10 @@ internal sealed class CardMaker
     // By role: how far attacking, technique, creativity, defending and stamina lie from the rating.
     private static readonly int[][] Leanings =
     [
-        [-42, -24, -28, -9, -12], [-13, -6, -8, 2, 5], [-24, -13, -17, 7, 1], [-13, -6, -8, 2, 5], [-14, -4, -4, 4, 5], [-5, 2, 4, -6, 3],
-        [-1, 3, 2, -16, 3], [2, 5, 7, -22, -4], [-1, 3, 2, -16, 3], [5, 6, 0, -27, -2], [5, 6, 0, -27, -2], [6, 4, 3, -27, -4], [9, 0, -7, -29, -2],
+        [-42, -24, -28, -9, -12], [-13, -6, -8, 2, 5], [-24, -13, -17, 7, 1], [-13, -6, -8, 2, 5], [-14, -4, -4, 4, 5],
+        [-5, 2, 4, -6, 3],
+        [-1, 3, 2, -16, 3], [2, 5, 7, -22, -4], [-1, 3, 2, -16, 3], [5, 6, 0, -27, -2], [5, 6, 0, -27, -2],
+        [6, 4, 3, -27, -4], [9, 0, -7, -29, -2],
     ];
 
     // Which of the six headline abilities each detailed column follows, in the table's order.
@@ -35,13 +37,17 @@ internal sealed class CardMaker
 
     /// <summary>Mostly the league's home nation; otherwise one of the large football nations.</summary>
     public string NationFor(int league) =>
-        league <= HomeLeagues && _random.Next(100) < 70 ? Tongue.ByNation.Keys.ElementAt(league - 1) : _random.Pick([.. Tongue.ByNation.Keys]);
+        league <= HomeLeagues && _random.Next(100) < 70
+            ? Tongue.ByNation.Keys.ElementAt(league - 1)
+            : _random.Pick([.. Tongue.ByNation.Keys]);
 
     public PlayersUse Footballer(Teams club, ERole position, int ovr, int? fixedId = null, string? nation = null)
     {
         int id = fixedId ?? _freeIds.Dequeue();
         nation ??= NationFor(club.LEAGUEID);
-        (string first, string surname) = FixedCards.Names.TryGetValue(id, out (string, string) name) ? name : Invent(Tongue.ByNation[nation]);
+        (string first, string surname) = FixedCards.Names.TryGetValue(id, out (string, string) name)
+            ? name
+            : Invent(Tongue.ByNation[nation]);
         bool isLegend = club.LEAGUEID == KnownIds.LegendLeague;
         var card = new PlayersUse
         {
@@ -119,7 +125,8 @@ internal sealed class CardMaker
         {
             int distance = Math.Abs(Positions.GroupOf(role) - Positions.GroupOf(card));
             bool isOwn = role == Positions.RoleOf(card);
-            typeof(PositionAttribute).GetProperty($"{role}")!.SetValue(values, isOwn ? card.OVR : Near(card.OVR - 5 - (11 * distance), 2));
+            typeof(PositionAttribute).GetProperty($"{role}")!.SetValue(
+                values, isOwn ? card.OVR : Near(card.OVR - 5 - (11 * distance), 2));
             typeof(PositionAttribute).GetProperty($"{role}S")!.SetValue(values, isOwn ? 2 : distance == 0 ? 1 : 0);
         }
 

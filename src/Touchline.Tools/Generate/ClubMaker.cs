@@ -15,7 +15,14 @@ internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles>
         {
             foreach ((int index, string name) in names.Index())
             {
-                var club = new Teams { ID = design.Teams.Count + 1, INDEX = index + 1, LEAGUEID = stage + 1, CHAPTERID = stage + 1, NAME = name };
+                var club = new Teams
+                {
+                    ID = design.Teams.Count + 1,
+                    INDEX = index + 1,
+                    LEAGUEID = stage + 1,
+                    CHAPTERID = stage + 1,
+                    NAME = name,
+                };
                 club.FORMATION = random.Next(formations.Count);
                 SetRewards(club, isLast: index == names.Length - 1);
                 design.Teams.Add(club);
@@ -25,7 +32,9 @@ internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles>
 
     /// <summary>Gives a club of a home league sixteen footballers of its own.</summary>
     public void Recruit(Teams club, CardMaker cards) =>
-        Field(club, [.. RolesOf(club).Select(role => cards.Footballer(club, role, Math.Max(57, RatingFor(club) + random.Next(-3, 4))))]);
+        Field(
+            club,
+            [.. RolesOf(club).Select(role => cards.Footballer(club, role, Math.Max(57, RatingFor(club) + random.Next(-3, 4))))]);
 
     /// <summary>Gives a selection the footballers of its card type who best suit its slots and its level.</summary>
     public void Select(Teams club)
@@ -34,9 +43,14 @@ internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles>
         foreach (ERole role in RolesOf(club))
         {
             squad.Add(design.Players
-                .Where(card => card.TYPECARD == club.LEAGUEID - CardMaker.HomeLeagues - 1 && card.LEAGUEID <= CardMaker.HomeLeagues)
-                .Where(card => Positions.GroupOf(card) == Positions.GroupOf(role) && squad.TrueForAll(mate => mate.IDORIGIN != card.IDORIGIN))
-                .MinBy(card => Math.Abs(card.OVR - RatingFor(club)) + (Positions.RoleOf(card) == role ? 0 : 4) + (random.NextDouble() * 2.5))!);
+                .Where(
+                    card => card.TYPECARD == club.LEAGUEID - CardMaker.HomeLeagues - 1 && card.LEAGUEID <= CardMaker.HomeLeagues)
+                .Where(card =>
+                    Positions.GroupOf(card) == Positions.GroupOf(role)
+                        && squad.TrueForAll(mate => mate.IDORIGIN != card.IDORIGIN))
+                .MinBy(card =>
+                    Math.Abs(card.OVR - RatingFor(club))
+                        + (Positions.RoleOf(card) == role ? 0 : 4) + (random.NextDouble() * 2.5))!);
         }
 
         Field(club, squad);
@@ -49,7 +63,8 @@ internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles>
         foreach (Teams club in design.Teams.Where(club => club.LEAGUEID <= KnownIds.LastCampaignLeague))
         {
             double wanted = double.Lerp(FirstStrength, LastStrength, Climb(club));
-            club.CHEMISTRY = Math.Min(Chemistry.MostPerTeam, Math.Max((int)(wanted / club.OVRRATING), (last + club.OVRRATING - 1) / club.OVRRATING));
+            club.CHEMISTRY = Math.Min(
+                Chemistry.MostPerTeam, Math.Max((int)(wanted / club.OVRRATING), (last + club.OVRRATING - 1) / club.OVRRATING));
             last = SituationTables.Strength(club.CHEMISTRY, club.OVRRATING);
         }
     }

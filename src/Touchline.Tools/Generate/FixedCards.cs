@@ -13,20 +13,21 @@ internal static class FixedCards
     ];
 
     /// <summary>The login and quest cards.</summary>
-    public static IReadOnlyDictionary<int, (string First, string Display)> Names { get; } = new OrderedDictionary<int, (string, string)>
-    {
-        [2585] = ("Osvin", "Draklund"),
-        [3107] = ("Tavio", "Lumenko"),
-        [2526] = ("Ildor", "Vantolo"),
-        [3125] = ("Edric", "Corvale"),
-        [3128] = ("Anso", "Welgin"),
-        [2576] = ("Gethin", "Arnwy"),
-        [2728] = ("Joren", "Tenrik"),
-        [2577] = ("Kadel", "Yusmo"),
-        [2832] = ("Dario", "Ulmo"),
-        [2567] = ("Miro", "Pelko"),
-        [2673] = ("Teun", "Vos Harlind"),
-    };
+    public static IReadOnlyDictionary<int, (string First, string Display)> Names { get; } =
+        new OrderedDictionary<int, (string, string)>
+        {
+            [2585] = ("Osvin", "Draklund"),
+            [3107] = ("Tavio", "Lumenko"),
+            [2526] = ("Ildor", "Vantolo"),
+            [3125] = ("Edric", "Corvale"),
+            [3128] = ("Anso", "Welgin"),
+            [2576] = ("Gethin", "Arnwy"),
+            [2728] = ("Joren", "Tenrik"),
+            [2577] = ("Kadel", "Yusmo"),
+            [2832] = ("Dario", "Ulmo"),
+            [2567] = ("Miro", "Pelko"),
+            [2673] = ("Teun", "Vos Harlind"),
+        };
 
     /// <summary>The cards rated 82 or more that are not legends, with their leagues.</summary>
     public static IEnumerable<(int Id, int League)> Stars =>

@@ -1,6 +1,8 @@
 namespace Touchline.Tools;
 
-/// <summary>How a nation's footballers are called. Surnames are invented: a stem and an ending that sound at home there.</summary>
+/// <summary>
+/// How a nation's footballers are called. Surnames are invented: a stem and an ending that sound at home there.
+/// </summary>
 internal sealed record Tongue(string FirstNames, string Stems, string Endings)
 {
     private static readonly Tongue Spanish = new(
@@ -15,7 +17,8 @@ internal sealed record Tongue(string FirstNames, string Stems, string Endings)
 
     private static readonly Tongue Dutch = new(
         "Bram Daan Floris Gijs Jelle Koen Lars Niels Pim Ruben Sander Thijs Wout",
-        "Aal Brink Dorn Groen Haver Kolk Linde Meer Noord Riet Stolk Veen Wester Zand", "hoven stra dijk huizen kamp veld broek inga donk werf");
+        "Aal Brink Dorn Groen Haver Kolk Linde Meer Noord Riet Stolk Veen Wester Zand",
+        "hoven stra dijk huizen kamp veld broek inga donk werf");
 
     private static readonly Tongue WestAfrican = new(
         "Abdou Babacar Chidi Demba Emeka Femi Ibou Kalu Lamine Moussa Obinna Samba Tunde",
@@ -44,15 +47,25 @@ internal sealed record Tongue(string FirstNames, string Stems, string Endings)
         ["Argentina"] = Spanish,
         ["Germany"] = new(
             "Anton Bastian Emil Falk Hannes Jonas Kilian Lukas Moritz Nils Ole Timo Veit",
-            "Ahren Birk Dorn Eich Falken Grun Hart Kessel Linden Ried Stein Tann Wald", "auer hoff bach rath egger brink feld stedt holz ler"),
+            "Ahren Birk Dorn Eich Falken Grun Hart Kessel Linden Ried Stein Tann Wald",
+            "auer hoff bach rath egger brink feld stedt holz ler"),
         ["Portugal"] = Portuguese,
         ["Netherlands"] = Dutch,
         ["Belgium"] = Dutch,
-        ["Croatia"] = new("Ante Borna Dino Filip Goran Ivo Jure Lovro Marin Niko Petar Roko", "Brad Cvet Dol Grab Hrast Jav Klen Lip Mrav Orl Sarv Tresk Vrb Zor", "ić ović anić ušić arac enko ičar ešić"),
+        ["Croatia"] = new(
+            "Ante Borna Dino Filip Goran Ivo Jure Lovro Marin Niko Petar Roko",
+            "Brad Cvet Dol Grab Hrast Jav Klen Lip Mrav Orl Sarv Tresk Vrb Zor",
+            "ić ović anić ušić arac enko ičar ešić"),
         ["Senegal"] = WestAfrican,
         ["Nigeria"] = WestAfrican,
-        ["Japan"] = new("Aoi Daiki Haru Itsuki Kaito Minato Ren Riku Sota Taiga Yuto", "Aki Fuyu Hana Ishi Kiri Kuro Mizu Nagi Sawa Taki Tsuki Yuki", "hara mori saka gami zono shiro bashi dera"),
-        ["Denmark"] = new("Asger Bjarke Esben Frode Jeppe Kasper Lasse Magnus Rune Søren Troels", "Birke Dal Eng Fjord Hal Holm Lyng Mose Ravn Skov Strand Vester", "vik gaard lund rup bæk sted holt toft"),
+        ["Japan"] = new(
+            "Aoi Daiki Haru Itsuki Kaito Minato Ren Riku Sota Taiga Yuto",
+            "Aki Fuyu Hana Ishi Kiri Kuro Mizu Nagi Sawa Taki Tsuki Yuki",
+            "hara mori saka gami zono shiro bashi dera"),
+        ["Denmark"] = new(
+            "Asger Bjarke Esben Frode Jeppe Kasper Lasse Magnus Rune Søren Troels",
+            "Birke Dal Eng Fjord Hal Holm Lyng Mose Ravn Skov Strand Vester",
+            "vik gaard lund rup bæk sted holt toft"),
         ["Uruguay"] = Spanish,
     };
 

@@ -13,7 +13,10 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
 
     // As often as formations ask for them.
     private static readonly ERole[] CommonRoles =
-        [GK, GK, GK, LB, LB, CB, CB, CB, CB, CB, RB, RB, DMF, DMF, CMF, CMF, CMF, CMF, LMF, AMF, AMF, RMF, LWF, RWF, SS, CF, CF, CF, CF];
+        [
+            GK, GK, GK, LB, LB, CB, CB, CB, CB, CB, RB, RB, DMF, DMF, CMF, CMF, CMF, CMF, LMF, AMF, AMF, RMF, LWF, RWF, SS,
+            CF, CF, CF, CF,
+        ];
 
     private static readonly ERole[] StarRoles = [CF, GK, CB, CMF, LWF, AMF, RB, RWF, LB, DMF, CB];
 
@@ -28,7 +31,9 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
         new DesignDataParse(contentFolder).WriteGenerated(generator.Generate());
         File.WriteAllText(
             Path.Combine(contentFolder, ShippedContent.DailyRewardsFile),
-            JsonSerializer.Serialize(new DailyRewardData([.. Enumerable.Range(0, RewardDays).Select(DailyReward)]), GameJson.Indented.DailyRewardData));
+            JsonSerializer.Serialize(
+                new DailyRewardData([.. Enumerable.Range(0, RewardDays).Select(DailyReward)]),
+                GameJson.Indented.DailyRewardData));
     }
 
     private static DailyRewardDayData DailyReward(int day) => (day % 7) switch
@@ -55,7 +60,8 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
         }
 
         AddFixedCards(cards);
-        _design.Teams.FindAll(club => club.LEAGUEID is > CardMaker.HomeLeagues and <= KnownIds.LastCampaignLeague).ForEach(clubs.Select);
+        _design.Teams.FindAll(club => club.LEAGUEID is > CardMaker.HomeLeagues and <= KnownIds.LastCampaignLeague)
+            .ForEach(clubs.Select);
         clubs.SetChemistry();
         AddFirstSeason();
         _design.Players.Sort((a, b) => a.ID - b.ID);
@@ -67,7 +73,13 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
 
     private void AddSquadPlayer(CardMaker cards)
     {
-        int ovr = random.Next(100) switch { < 12 => random.Next(57, 70), < 58 => random.Next(70, 78), < 83 => random.Next(78, 82), _ => random.Next(82, 86) };
+        int ovr = random.Next(100) switch
+        {
+            < 12 => random.Next(57, 70),
+            < 58 => random.Next(70, 78),
+            < 83 => random.Next(78, 82),
+            _ => random.Next(82, 86),
+        };
         cards.Footballer(ClubOf(ovr < 72 ? random.Next(1, 4) : random.Pick(LeaguesOfGoodCards)), random.Pick(CommonRoles), ovr);
     }
 
@@ -112,7 +124,15 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
                 // A match that the player quits keeps its drawn result, so that result is never a win.
                 int outcome = pair == 0 ? (home == KnownIds.OwnSeasonClub ? 2 : 1) : random.Pick([1, 1, 1, 0, 0, 2, 2]);
                 _design.Fixtures.Add(Season.WithRandomResult(
-                    new NewLeague { ID = _design.Fixtures.Count + 1, MATCHDAY = day + 1, IDHOME = home, IDAWAY = away, RESULTMATCH = outcome }, random));
+                    new NewLeague
+                    {
+                        ID = _design.Fixtures.Count + 1,
+                        MATCHDAY = day + 1,
+                        IDHOME = home,
+                        IDAWAY = away,
+                        RESULTMATCH = outcome,
+                    },
+                    random));
             }
         }
 

@@ -20,7 +20,8 @@ internal static class ContentImport
         foreach (string file in Files("*.csv").Concat(Files("*.json")))
             hash.AppendData(File.ReadAllBytes(file));
 
-        File.WriteAllText(Path.Combine(shippedFolder, ShippedContent.HashFile), Convert.ToHexStringLower(hash.GetHashAndReset())[..12]);
+        File.WriteAllText(
+            Path.Combine(shippedFolder, ShippedContent.HashFile), Convert.ToHexStringLower(hash.GetHashAndReset())[..12]);
         return design;
 
         IEnumerable<string> Files(string pattern) =>

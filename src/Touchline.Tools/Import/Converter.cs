@@ -9,7 +9,8 @@ internal static class Converter
     public static List<T> Read<T>(string path)
         where T : new()
     {
-        using SepReader table = Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(path);
+        using SepReader table =
+            Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(path);
         IReadOnlyList<string> header = table.Header.ColNames;
         if (ColumnsOf<T>().FirstOrDefault(column => !header.Contains(column.Name)) is { } missing)
             throw ContentException.At(path, 1, header.Count + 1, $"the column {missing.Name} is missing");
@@ -46,7 +47,8 @@ internal static class Converter
     private static T ConvertToObjectFromEntity<T>(SepReader.Row entity, PropertyInfo?[] columns, T output, string path)
     {
         if (entity.ColCount != columns.Length)
-            throw ContentException.At(path, entity.LineNumberFrom, entity.ColCount, $"{entity.ColCount} values for {columns.Length} columns");
+            throw ContentException.At(
+                path, entity.LineNumberFrom, entity.ColCount, $"{entity.ColCount} values for {columns.Length} columns");
 
         for (int i = 0; i < columns.Length; i++)
         {
@@ -57,7 +59,8 @@ internal static class Converter
             }
             catch (Exception error) when (error is FormatException or OverflowException)
             {
-                throw ContentException.At(path, entity.LineNumberFrom, i + 1, $"{columns[i]!.Name} must be a number, not '{text}'");
+                throw ContentException.At(
+                    path, entity.LineNumberFrom, i + 1, $"{columns[i]!.Name} must be a number, not '{text}'");
             }
         }
 

@@ -8,7 +8,8 @@ public sealed class EndMatchController : Node
     private readonly EndMatchSummary _endMatchSummary;
     private readonly EndMatchReward _endMatchReward;
 
-    public EndMatchController(DeckMatch deckMatch, Fixture fixture, SignalBus signalBus, EndMatchSummary endMatchSummary, EndMatchReward endMatchReward)
+    public EndMatchController(
+        DeckMatch deckMatch, Fixture fixture, SignalBus signalBus, EndMatchSummary endMatchSummary, EndMatchReward endMatchReward)
     {
         (_deckMatch, _fixture, _endMatchSummary, _endMatchReward) = (deckMatch, fixture, endMatchSummary, endMatchReward);
         endMatchSummary.NextButton.Clicked += OnNextMatchReward;
@@ -67,5 +68,6 @@ public sealed class EndMatchController : Node
     }
 
     private void StoreWayBack(List<int> listIdPlayer) => new DirectFromMatch(
-        _fixture.IsLeague ? [(int)EHomeScreen.LeagueScreen] : [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen], listIdPlayer).Save();
+        _fixture.IsLeague ? [(int)EHomeScreen.LeagueScreen] : [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen],
+        listIdPlayer).Save();
 }

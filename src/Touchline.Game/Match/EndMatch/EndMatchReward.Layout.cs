@@ -14,14 +14,20 @@ public sealed partial class EndMatchReward
     public ActionButton BackHomeObject { get; } = new("CONTINUE", ButtonLook.Main);
 
     private int FirstWinRewardType =>
-        fixture.Rewards.FirstWinIsCard ? RewardType.Player : fixture.Rewards.FirstWinType == TypeRewardEndMatch.Exp ? RewardType.Exp : RewardType.Coin;
+        fixture.Rewards.FirstWinIsCard
+            ? RewardType.Player
+            : fixture.Rewards.FirstWinType == TypeRewardEndMatch.Exp ? RewardType.Exp : RewardType.Coin;
 
     private void BuildLayout(MatchRating rating)
     {
         ClubRewards club = fixture.Rewards;
         _listRankSlots.AddRange(club.StarCoins.Select(StarSlot));
         _firstWinSlot = Slot(
-            new Label("First win", Styles.Caption), FirstWinRewardType, club.FirstWinIsCard ? 1 : club.FirstWinCoins, ShowPopupRewardFirstTime, isDoubled: false);
+            new Label("First win", Styles.Caption),
+            FirstWinRewardType,
+            club.FirstWinIsCard ? 1 : club.FirstWinCoins,
+            ShowPopupRewardFirstTime,
+            isDoubled: false);
         (_firstWinSlot.Active, _firstWinSlot.Alpha) = (_payout.IsFirstWin && club.FirstWinType != TypeRewardEndMatch.None, 0);
         _adsRewardObject = new ActionButton("DOUBLE", ButtonLook.Green, ClickAds, Icons.Video);
         this.With(
@@ -33,16 +39,27 @@ public sealed partial class EndMatchReward
                     new Label($"{rating.Points:N0}", Styles.Score), new IconButton(Icons.Info, () => OpenBreakdown(rating))),
                 new Row { Gap = Metrics.Gap }.With(_listRankSlots),
                 new Row { Gap = Metrics.Gap }.With(
-                    Slot(new Label("Experience", Styles.Caption), RewardType.Exp, MatchPayout.Experience, () => ShowInfoReward(RewardType.Exp), isDoubled: true),
+                    Slot(
+                        new Label("Experience", Styles.Caption),
+                        RewardType.Exp,
+                        MatchPayout.Experience,
+                        () => ShowInfoReward(RewardType.Exp),
+                        isDoubled: true),
                     _firstWinSlot)),
             _rest.With(
                 _total.Bottom(204, 70),
-                new Row { Gap = Metrics.Gap }.Bottom(48, Metrics.ButtonHeight, Metrics.Margin).With(_adsRewardObject.Fill(), BackHomeObject.Fill())));
+                new Row { Gap = Metrics.Gap }.Bottom(48, Metrics.ButtonHeight, Metrics.Margin).With(
+                    _adsRewardObject.Fill(), BackHomeObject.Fill())));
     }
 
     private Node StarSlot(int coins, int star)
     {
-        Node slot = Slot(new Picture(CardArt.Rarities[star]).Sized(200, 40), RewardType.Coin, coins, () => ShowInfoReward(RewardType.Coin), _payout.PaysStar(star));
+        Node slot = Slot(
+            new Picture(CardArt.Rarities[star]).Sized(200, 40),
+            RewardType.Coin,
+            coins,
+            () => ShowInfoReward(RewardType.Coin),
+            _payout.PaysStar(star));
         slot.Alpha = 0.25f;
         return star < _payout.StarsPaidBefore ? slot.With(new Stamp("CLAIMED", 270)) : slot;
     }

@@ -9,7 +9,11 @@ public sealed partial class EndMatchReward(Fixture fixture, Random random) : UiB
     public List<int> SetUiOnOpen(int homeScore, int awayScore)
     {
         MatchRating rating = MatchRating.RandomResult(homeScore, awayScore, random);
-        Owe(new MatchPayout(fixture.Rewards, rating.Stars, fixture.IsLeague ? 0 : RaiseStarHistory(rating.Stars), !fixture.IsLeague && homeScore > awayScore));
+        Owe(new MatchPayout(
+            fixture.Rewards,
+            rating.Stars,
+            fixture.IsLeague ? 0 : RaiseStarHistory(rating.Stars),
+            !fixture.IsLeague && homeScore > awayScore));
         BuildLayout(rating);
         Run(TurnOnHideObject());
         return _payout.IsFirstWin && fixture.Rewards.FirstWinIsCard ? fixture.Rewards.DrawFirstWinCard(random) : [];

@@ -17,7 +17,8 @@ public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
         };
         Node[] parts =
         [
-            new Node().Top(70, 330).With(new Picture(Trophies.Rays) { Tint = colour.Faded(0.4f) }.Sized(760), new Label(word, Styles.Giant.In(colour))),
+            new Node().Top(70, 330).With(
+                new Picture(Trophies.Rays) { Tint = colour.Faded(0.4f) }.Sized(760), new Label(word, Styles.Giant.In(colour))),
             new Box(Skins.Panel).Top(410, 230, Metrics.Margin).With(
                 new ScoreLine(deckMatch).Top(28, sides: 12), new Chip($"{timer}", Palette.Accent, Styles.Strong).At(0, -56)),
             new Box(Skins.Well).Fill(Metrics.Margin, 664, Metrics.Margin, Metrics.AboveButtons + 16).With(ParentScore()),
@@ -40,7 +41,8 @@ public sealed class EndMatchSummary(DeckMatch deckMatch, Timer timer) : Node
             new Shape(Palette.PanelTop, Shape.Round).Sized(96).With(new Label($"{goal.Minutes}'", Styles.Strong)),
             new Picture(Trophies.Ball).Sized(60).At(outward * 116, 0),
             card.At(outward * 280, 0),
-            new Label(card.Card.NAME, Styles.Strong.In(Palette.OfSide(side)), side == Side.Home ? Align.Left : Align.Right).Sized(380, 100).At(outward * -270, 0));
+            new Label(card.Card.NAME, Styles.Strong.In(Palette.OfSide(side)), side == Side.Home ? Align.Left : Align.Right)
+                .Sized(380, 100).At(outward * -270, 0));
     }
 
     private Node ParentScore()

@@ -10,5 +10,7 @@ public sealed class PopupPauseGame : Popup
                 ? "If you quit, the match day is spent and this team cannot play again."
                 : "If you quit, nothing is won or lost. You can play this club again.",
             Styles.Body).Top(0, 140),
-        Buttons(new ActionButton("QUIT", ButtonLook.Red, () => endMatch.QuitMatch(Scenes.Menu)), new ActionButton("RESUME", ButtonLook.Main, Close)));
+        Buttons(
+            new ActionButton("QUIT", ButtonLook.Red, () => endMatch.QuitMatch(Scenes.Menu)),
+            new ActionButton("RESUME", ButtonLook.Main, Close)));
 }

@@ -37,7 +37,9 @@ internal static class MatchSettingInstaller
     {
         DeckDataMatch record = DeckPrefers.GetDeckDataMatch() ?? throw new FormatException("There is no record.");
         (Teams club, bool isLeague) = (record.TeamOpponent, record.IndexMatch == DeckDataMatch.League);
-        DeckData home = DeckPrefers.GetDeckData(isMyDeck: !isLeague) is { IsFull: true } deck ? deck : throw new FormatException("The team is not complete.");
+        DeckData home = DeckPrefers.GetDeckData(isMyDeck: !isLeague) is { IsFull: true } deck
+            ? deck
+            : throw new FormatException("The team is not complete.");
         GameLog.Info($"Length data: {home.ListMain.Count}");
         var fixture = new Fixture(
             club,

@@ -40,7 +40,9 @@ public sealed class PitchController : Box, ITicking
         (_random, Mask) = (random, default(Insets));
         _dots = [.. DotsOf(deckMatch, Side.Home), .. DotsOf(deckMatch, Side.Away)];
         this.With(_dots).With(
-            _overlay.With(_mark), _ball, _goalImage.Sized(540, 130).With(new Row { Gap = 20 }.With(new Picture(Trophies.Ball).Sized(84), _goalWord)));
+            _overlay.With(_mark),
+            _ball,
+            _goalImage.Sized(540, 130).With(new Row { Gap = 20 }.With(new Picture(Trophies.Ball).Sized(84), _goalWord)));
         signalBus.Subscribe<ChooseCorrectBallSignal>(this, ShowGoal);
     }
 
@@ -71,7 +73,8 @@ public sealed class PitchController : Box, ITicking
             if ((int)(_time / PassSeconds) != _pass)
                 (_pass, _passFrom) = ((int)(_time / PassSeconds), _ballSpot);
 
-            _ballSpot = Vector2.Lerp(_passFrom, _dots[_clip[_pass % _clip.Length]].Spot + new Vector2(0.04f, -0.08f), _time / PassSeconds % 1);
+            _ballSpot = Vector2.Lerp(
+                _passFrom, _dots[_clip[_pass % _clip.Length]].Spot + new Vector2(0.04f, -0.08f), _time / PassSeconds % 1);
             foreach (PlayerDot dot in _dots)
                 dot.Follow(_ballSpot, _time, delta);
         }

@@ -1,7 +1,8 @@
 namespace Touchline.Game.Match;
 
 /// <summary>What the two questions about abilities share: a large card of each side, and a right or wrong answer.</summary>
-public abstract class AbilityQuestionPopup(DeckMatch deckMatch, SignalBus signalBus, Random random) : BasePopup(deckMatch, signalBus, random)
+public abstract class AbilityQuestionPopup(DeckMatch deckMatch, SignalBus signalBus, Random random)
+    : BasePopup(deckMatch, signalBus, random)
 {
     protected CardInforAbility PlayerCard { get; } = new();
 

@@ -6,7 +6,9 @@ public interface IPopupSituation
     void OnClose();
 }
 
-/// <summary>What the six decisions share: a sheet under the pitch with a title and a hint, and the way to report a chance.</summary>
+/// <summary>
+/// What the six decisions share: a sheet under the pitch with a title and a hint, and the way to report a chance.
+/// </summary>
 public abstract class BasePopup : Node, IPopupSituation
 {
     private readonly Label _titleText = new("", Styles.Title);
@@ -19,7 +21,8 @@ public abstract class BasePopup : Node, IPopupSituation
         (DeckMatch, SignalBus, Random) = (deckMatch, signalBus, random);
         this.Fill().With(
             new Veil(),
-            _sheet.Fill(16, 0, 16, 16).With(_titleText.Top(26, 72, 32), _hintText.Top(100, 48, 32), View.Sized(1000, 940).Fit(16, 160, 16, 16)));
+            _sheet.Fill(16, 0, 16, 16).With(
+                _titleText.Top(26, 72, 32), _hintText.Top(100, 48, 32), View.Sized(1000, 940).Fit(16, 160, 16, 16)));
     }
 
     protected DeckMatch DeckMatch { get; }
@@ -47,14 +50,16 @@ public abstract class BasePopup : Node, IPopupSituation
         OnSpawned();
     }
 
-    protected static void PlayResult(bool homeWins) => SoundMaster.Instance.SoundMatch(homeWins ? ESoundMatch.WinSound : ESoundMatch.LossSound);
+    protected static void PlayResult(bool homeWins) =>
+        SoundMaster.Instance.SoundMatch(homeWins ? ESoundMatch.WinSound : ESoundMatch.LossSound);
 
     /// <summary>Resets and fills the view; a popup is used again and again.</summary>
     protected abstract void OnSpawned();
 
     protected void Explain(string title, string hint) => (_titleText.Text, _hintText.Text) = (title, hint);
 
-    protected (List<PlayersUse> Home, List<PlayersUse> Away) GetListPlayer(int countGet) => ChanceDraws.GetListPlayer(DeckMatch, Side, countGet, Random);
+    protected (List<PlayersUse> Home, List<PlayersUse> Away) GetListPlayer(int countGet) =>
+        ChanceDraws.GetListPlayer(DeckMatch, Side, countGet, Random);
 
     /// <summary>Lets the result be seen, then reports it: an attack that came through goes on to a penalty.</summary>
     /// <param name="kickers">For each side, who would take that penalty.</param>

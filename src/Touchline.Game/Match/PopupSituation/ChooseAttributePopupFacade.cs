@@ -13,10 +13,15 @@ public sealed class ChooseAttributePopupFacade : AbilityQuestionPopup
     public ChooseAttributePopupFacade(DeckMatch deckMatch, SignalBus signalBus, Random random)
         : base(deckMatch, signalBus, random)
     {
-        _options = [.. Enumerable.Range(0, 3).Select(index => new ActionButton("", ButtonLook.Second, () => OnClickButton(index)).Sized(304, 136))];
+        _options =
+        [
+            .. Enumerable.Range(0, 3)
+                .Select(index => new ActionButton("", ButtonLook.Second, () => OnClickButton(index)).Sized(304, 136)),
+        ];
         Row cards = new Row { Gap = 72 }.At(0, 168).With(PlayerCard.Zoomed(CardZoom), OpponentCard.Zoomed(CardZoom));
         View.With(cards, _toBeat.At(0, -214), new Row { Gap = Metrics.Gap }.At(0, -374).With(_options), Verdict.At(0, -214));
-        _showUpView = new ShowUpView(View, _options, [(cards, 0.3f, 0.25f), .. _options.Select(option => ((Node)option, 0.3f, 0.25f))]);
+        _showUpView =
+            new ShowUpView(View, _options, [(cards, 0.3f, 0.25f), .. _options.Select(option => ((Node)option, 0.3f, 0.25f))]);
     }
 
     private int OpponentValue => OpponentCard.GetListAttribute()[_question.Opponent];
@@ -24,7 +29,9 @@ public sealed class ChooseAttributePopupFacade : AbilityQuestionPopup
     protected override void OnSpawned()
     {
         _question = ChanceDraws.AttributeQuestion(Side, Random);
-        Explain(Side == Side.Home ? "Beat your marker" : "Stop the attack", "Pick an ability of your player that is at least as high.");
+        Explain(
+            Side == Side.Home ? "Beat your marker" : "Stop the attack",
+            "Pick an ability of your player that is at least as high.");
         SetUiOnInit(_question.Options, [_question.Opponent]);
         (_toBeat.Active, _toBeat.Text) = (true, $"To beat: {AbilityValues.Names[_question.Opponent]} {OpponentValue}");
         foreach ((ActionButton button, int option) in _options.Zip(_question.Options))

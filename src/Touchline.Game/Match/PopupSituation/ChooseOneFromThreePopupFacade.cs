@@ -7,7 +7,8 @@ public sealed class ChooseOneFromThreePopupFacade : BasePopup
     private const float CardZoom = 1.5f;
 
     private readonly CardSelectPlayer[] _playerElement;
-    private readonly CardSelectPlayer[] _enemyElement = [.. Enumerable.Range(0, Cards).Select(_ => new CardSelectPlayer(CardZoom, Side.Away))];
+    private readonly CardSelectPlayer[] _enemyElement =
+        [.. Enumerable.Range(0, Cards).Select(_ => new CardSelectPlayer(CardZoom, Side.Away))];
     private readonly Label _versus = new("VS", Styles.Title.In(Palette.Gold));
     private readonly Verdict _verdict = new();
     private readonly ShowUpView _showUpView;
@@ -15,7 +16,11 @@ public sealed class ChooseOneFromThreePopupFacade : BasePopup
     public ChooseOneFromThreePopupFacade(DeckMatch deckMatch, SignalBus signalBus, Random random)
         : base(deckMatch, signalBus, random)
     {
-        _playerElement = [.. Enumerable.Range(0, Cards).Select(index => new CardSelectPlayer(CardZoom, Side.Home, () => Run(FirstClick(index))))];
+        _playerElement =
+        [
+            .. Enumerable.Range(0, Cards)
+                .Select(index => new CardSelectPlayer(CardZoom, Side.Home, () => Run(FirstClick(index)))),
+        ];
         Row enemies = new Row { Gap = 48 }.At(0, 266).With(_enemyElement);
         Row players = new Row { Gap = 48 }.At(0, -266).With(_playerElement);
         View.With(enemies, _versus, players, _verdict);
@@ -24,7 +29,9 @@ public sealed class ChooseOneFromThreePopupFacade : BasePopup
 
     protected override void OnSpawned()
     {
-        Explain(Side == Side.Home ? "Choose Your Attacker" : "Choose Your Defender", "Ratings are hidden. Pick the one you trust: the higher wins.");
+        Explain(
+            Side == Side.Home ? "Choose Your Attacker" : "Choose Your Defender",
+            "Ratings are hidden. Pick the one you trust: the higher wins.");
         (List<PlayersUse> home, List<PlayersUse> away) = GetListPlayer(Cards);
         for (int i = 0; i < Cards; i++)
         {

@@ -27,7 +27,8 @@ public sealed class ChoosePlayerPopupFacade : AbilityQuestionPopup
     protected override void OnSpawned()
     {
         _attribute = Random.Next(AbilityValues.Names.Count);
-        Explain($"Choose player with higher {AbilityValues.Names[_attribute]}", "Judge by position and rating, then press a card.");
+        Explain(
+            $"Choose player with higher {AbilityValues.Names[_attribute]}", "Judge by position and rating, then press a card.");
         SetUiOnInit([_attribute], [_attribute]);
         OpponentCard.ShowValues(false);
         (_nameHomeText.Text, _nameOpponentText.Text) = (PlayerCard.Card.NAME, OpponentCard.Card.NAME);
@@ -38,6 +39,7 @@ public sealed class ChoosePlayerPopupFacade : AbilityQuestionPopup
     {
         _showUpView.Settle();
         Verdict.At(answer == Side.Home ? -CardOffset : CardOffset, -370);
-        CompletedSituation(ChanceDraws.HomeWins(PlayerCard.GetListAttribute()[_attribute], OpponentCard.GetListAttribute()[_attribute]) == (answer == Side.Home));
+        (int home, int away) = (PlayerCard.GetListAttribute()[_attribute], OpponentCard.GetListAttribute()[_attribute]);
+        CompletedSituation(ChanceDraws.HomeWins(home, away) == (answer == Side.Home));
     }
 }

@@ -27,16 +27,19 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
 
     protected override void OnSpawned()
     {
-        Explain(Side == Side.Home ? "Select Direction Of Attack" : "Select Direction Of Defend", "Two against two. The higher total rating wins.");
+        Explain(
+            Side == Side.Home ? "Select Direction Of Attack" : "Select Direction Of Defend",
+            "Two against two. The higher total rating wins.");
         _home.Active = _away.Active = _lane.Active = _verdict.Active = false;
         _firstStepObject.Active = true;
         _showUpView.Play();
     }
 
-    private ButtonScale FlankButton(DirectionAttack flank) => new ButtonScale(() => Run(OnChooseSideAttack(flank))).Sized(LaneWidth - 16, 640).With(
-        new Box(Skins.Well).Fill(),
-        new Picture(Icons.Arrow) { Tint = Palette.Gold, Rotation = (1 - (int)flank) * 35 }.Sized(200).At(0, 60),
-        new Label($"{flank}", Styles.Title).At(0, -170));
+    private ButtonScale FlankButton(DirectionAttack flank) =>
+        new ButtonScale(() => Run(OnChooseSideAttack(flank))).Sized(LaneWidth - 16, 640).With(
+            new Box(Skins.Well).Fill(),
+            new Picture(Icons.Arrow) { Tint = Palette.Gold, Rotation = (1 - (int)flank) * 35 }.Sized(200).At(0, 60),
+            new Label($"{flank}", Styles.Title).At(0, -170));
 
     // The flank sets only the picture; the cards come from a flank of their own drawing.
     private IEnumerable<Wait> OnChooseSideAttack(DirectionAttack flank)

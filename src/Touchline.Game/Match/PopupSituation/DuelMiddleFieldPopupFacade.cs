@@ -1,6 +1,8 @@
 namespace Touchline.Game.Match;
 
-/// <summary>The midfield duel: the player sends one of three, the opponent answers, and the higher rating takes the ball.</summary>
+/// <summary>
+/// The midfield duel: the player sends one of three, the opponent answers, and the higher rating takes the ball.
+/// </summary>
 public sealed class DuelMiddleFieldPopupFacade : BasePopup
 {
     private readonly CardSelectPlayer _playerElement;
@@ -17,8 +19,10 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
         _playerElement = new CardSelectPlayer(2.1f, Side.Home, OpenSelectPlayer);
         _playerElement.Add(_waiting);
         View.With(
-            new Row { Gap = 36 }.At(0, 120).With(_playerElement, new Label("VS", Styles.Banner.In(Palette.Gold)), _opponentElement),
-            _choose = new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330),
+            new Row { Gap = 36 }.At(0, 120).With(
+                _playerElement, new Label("VS", Styles.Banner.In(Palette.Gold)), _opponentElement),
+            _choose =
+                new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330),
             _winImage.At(0, -330));
         _showUpView = new ShowUpView(View, [_playerElement], (_playerElement, 0.2f, 0.1f), (_opponentElement, 0.2f, 0.2f));
         signalBus.Subscribe<ConfirmSelectPlayerSignal>(this, chosen => SelectCompleted(chosen.Player));

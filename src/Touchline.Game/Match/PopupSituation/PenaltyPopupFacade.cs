@@ -1,6 +1,8 @@
 namespace Touchline.Game.Match;
 
-/// <summary>Twelve balls in a goal, of which a share are right: they score the player's penalty, or save the opponent's.</summary>
+/// <summary>
+/// Twelve balls in a goal, of which a share are right: they score the player's penalty, or save the opponent's.
+/// </summary>
 public sealed class PenaltyPopupFacade : BasePopup
 {
     private readonly BaseCardPlayer _homeCard = new BaseCardPlayer().Zoomed(1.16f).At(Anchors.TopLeft, 40);
@@ -15,11 +17,19 @@ public sealed class PenaltyPopupFacade : BasePopup
     public PenaltyPopupFacade(DeckMatch deckMatch, SignalBus signalBus, Random random)
         : base(deckMatch, signalBus, random)
     {
-        _listBalls = [.. Enumerable.Range(0, PenaltyOdds.Balls).Select(index => new ElementBall(() => signalBus.Fire(new ChooseBallEventSignal(index))))];
+        _listBalls =
+        [
+            .. Enumerable.Range(0, PenaltyOdds.Balls)
+                .Select(index => new ElementBall(() => signalBus.Fire(new ChooseBallEventSignal(index)))),
+        ];
         Node head = new Node().Fill().With(_homeCard, _awayCard, _nameGoalText.Top(36, 50), _percentText.Top(100, 150));
-        Box enemyGoal = new Box(PitchArt.Goal).Bottom(0, 620).With(new Grid(new Vector2(200, 156)) { Columns = 4, Gap = 8 }.Top(40, sides: 44).With(_listBalls));
+        Box enemyGoal = new Box(PitchArt.Goal).Bottom(0, 620).With(
+            new Grid(new Vector2(200, 156)) { Columns = 4, Gap = 8 }.Top(40, sides: 44).With(_listBalls));
         View.With(head, enemyGoal, _verdict.At(0, 294));
-        _showUpView = new ShowUpView(View, _listBalls, [(head, 0.3f, 0.25f), (enemyGoal, 0.1f, 0.1f), .. _listBalls.Select(ball => ((Node)ball, 0.02f, 0.015f))]);
+        _showUpView = new ShowUpView(
+            View,
+            _listBalls,
+            [(head, 0.3f, 0.25f), (enemyGoal, 0.1f, 0.1f), .. _listBalls.Select(ball => ((Node)ball, 0.02f, 0.015f))]);
         signalBus.Subscribe<ChooseBallEventSignal>(this, tap => ClickBallEvent(tap.IndexBall));
     }
 
@@ -35,8 +45,11 @@ public sealed class PenaltyPopupFacade : BasePopup
         (IdPlayerKick, _correct) = (kicker.ID, PenaltyOdds.GetListIndexCorrect(PenaltyOdds.CorrectBalls(percent), Random));
         GameLog.Info($"different: {difference} percentKick: {percent} totalCorrect: {_correct.Count}");
 
-        Explain(isOwn ? "Team Goal Chance" : "Enemy Goal Chance", isOwn ? "Press a ball to place your shot." : "Press a ball to dive for it.");
-        (_nameGoalText.Text, _percentText.Text, _percentText.Active, _verdict.Active) = (isOwn ? "Score Chance" : "Save Chance", $"{percent}%", true, false);
+        Explain(
+            isOwn ? "Team Goal Chance" : "Enemy Goal Chance",
+            isOwn ? "Press a ball to place your shot." : "Press a ball to dive for it.");
+        (_nameGoalText.Text, _percentText.Text, _percentText.Active, _verdict.Active) =
+            (isOwn ? "Score Chance" : "Save Chance", $"{percent}%", true, false);
         _homeCard.InitDataCard(isOwn ? kicker : keeper);
         _awayCard.InitDataCard(isOwn ? keeper : kicker);
         Array.ForEach(_listBalls, ball => ball.SetUiDefault());
@@ -61,7 +74,9 @@ public sealed class PenaltyPopupFacade : BasePopup
         _percentText.Active = false;
         _verdict.Show(isCorrect, isOwn ? "Goal!" : "Saved!", isOwn ? "Missed" : "Beaten");
         SignalBus.Fire(new ChooseCorrectBallSignal(
-            isOwn ? (isCorrect ? ShotOutcome.Scored : ShotOutcome.HomeMissed) : (isCorrect ? ShotOutcome.AwaySaved : ShotOutcome.AwayScored)));
+            isOwn
+                ? (isCorrect ? ShotOutcome.Scored : ShotOutcome.HomeMissed)
+                : (isCorrect ? ShotOutcome.AwaySaved : ShotOutcome.AwayScored)));
         Run(CompleteSituation(isGoal: isOwn == isCorrect));
     }
 
@@ -98,7 +113,9 @@ public sealed class PenaltyPopupFacade : BasePopup
 
         public void SetUiOnClick(bool isCorrect, bool isChosen)
         {
-            (_ballImage.Tint, _stateImage.Sprite) = isCorrect ? (Palette.Chemistry, Trophies.Right) : (Palette.AwaySide, Trophies.Wrong);
+            (_ballImage.Tint, _stateImage.Sprite) = isCorrect
+                ? (Palette.Chemistry, Trophies.Right)
+                : (Palette.AwaySide, Trophies.Wrong);
             if (isChosen)
                 _stateImage.PopIn(2.2f);
             else

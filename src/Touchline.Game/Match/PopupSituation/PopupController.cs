@@ -22,8 +22,14 @@ public sealed class PopupSelectPlayer : Popup
         : base("Who goes for the ball?", 610, 1030)
     {
         _signalBus = signalBus;
-        _listCards = [.. Enumerable.Range(0, 3).Select(index => new CardSelectPlayer(1.6f, Side.Home, () => OnSelectCard(_listCards![index])))];
-        Body.With(new Row { Gap = 36 }.Top(16, 420).With(_listCards), Buttons(_confirm = new ActionButton("CONFIRM", ButtonLook.Pale, OnConfirmPlayer)));
+        _listCards =
+        [
+            .. Enumerable.Range(0, 3)
+                .Select(index => new CardSelectPlayer(1.6f, Side.Home, () => OnSelectCard(_listCards![index]))),
+        ];
+        Body.With(
+            new Row { Gap = 36 }.Top(16, 420).With(_listCards),
+            Buttons(_confirm = new ActionButton("CONFIRM", ButtonLook.Pale, OnConfirmPlayer)));
     }
 
     public void OnOpenPopup(List<PlayersUse> listPlayersUse)

@@ -6,7 +6,12 @@ namespace Touchline.Game.Match;
 public sealed class PopupLayer(IServiceProvider match, Random random) : Node
 {
     private static readonly Type[] Chances =
-        [typeof(DirectionDefAtkPopupFacade), typeof(ChooseOneFromThreePopupFacade), typeof(ChooseAttributePopupFacade), typeof(ChoosePlayerPopupFacade)];
+        [
+            typeof(DirectionDefAtkPopupFacade),
+            typeof(ChooseOneFromThreePopupFacade),
+            typeof(ChooseAttributePopupFacade),
+            typeof(ChoosePlayerPopupFacade),
+        ];
 
     private readonly Dictionary<Type, Pool<BasePopup>> _pools = [];
 

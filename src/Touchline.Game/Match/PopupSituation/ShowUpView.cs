@@ -8,7 +8,10 @@ public sealed class ShowUpView(Node view, IReadOnlyList<Node> choices, params (N
     private const string ShowUp = "ShowUp";
 
     private readonly Animator[] _listHomeAnimators =
-        [.. choices.Select((choice, index) => new Animator(choice) { [Idle] = () => Rest(choice), [ShowUp] = () => Bob(choice, index) })];
+        [
+            .. choices.Select(
+                (choice, index) => new Animator(choice) { [Idle] = () => Rest(choice), [ShowUp] = () => Bob(choice, index) }),
+        ];
 
     public void Play() => view.Run(Steps());
 

@@ -18,7 +18,9 @@ public sealed partial class SituationController
     {
         hud.ButtonPause.Active = false;
         buttonKickOff.ClearListeners();
-        _popupSituation = _situationFacade!.Type == SituationType.Duel ? popups.SpawnDuel() : popups.SpawnChance(_situationFacade.Side);
+        _popupSituation = _situationFacade!.Type == SituationType.Duel
+            ? popups.SpawnDuel()
+            : popups.SpawnChance(_situationFacade.Side);
     }
 
     // After a goal the clock stays stopped: the goal's own pause starts it.
@@ -72,10 +74,14 @@ public sealed partial class SituationController
     private void SpawnGoal(GoalByKickSignal goal) =>
         Spawn(goal.Side, goal.Side == Side.Home ? SituationType.TeamGoal : SituationType.EnemyGoal, goal.IdPlayer);
 
-    private void PauseGoal(PauseMatchGoalSignal goal) => Run(Pause(goalEffectSpawner.SpawnGoal(goal.IdPlayer, goal.Minutes), GoalSeconds, resumes: true));
+    private void PauseGoal(PauseMatchGoalSignal goal) =>
+        Run(Pause(goalEffectSpawner.SpawnGoal(goal.IdPlayer, goal.Minutes), GoalSeconds, resumes: true));
 
     private void PauseNormal(PauseMatchNormalSignal pause) =>
-        Run(Pause(goalEffectSpawner.SpawnEffect(pause.Type, pause.Result), BannerSeconds, resumes: pause.Type != TypeEffect.FullTime));
+        Run(Pause(
+            goalEffectSpawner.SpawnEffect(pause.Type, pause.Result),
+            BannerSeconds,
+            resumes: pause.Type != TypeEffect.FullTime));
 
     private IEnumerable<Wait> Pause(BaseEffect banner, float seconds, bool resumes)
     {

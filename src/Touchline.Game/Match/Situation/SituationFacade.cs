@@ -1,7 +1,8 @@
 namespace Touchline.Game.Match;
 
 /// <summary>One entry of the feed. Making it is what picks the scorer, the booked player or the substitute.</summary>
-public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHandler scoredGoalHandler, Random random) : SituationView
+public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHandler scoredGoalHandler, Random random)
+    : SituationView
 {
     private static readonly string[] ListTitleName =
     [
@@ -32,7 +33,8 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
         ScaleOnOpen();
     }
 
-    public void SetUiDuel(Side sideWin) => SetHeading(deckMatch.ClubOf(sideWin), sideWin == Side.Home ? "The Ball is ours" : "Possession Lost");
+    public void SetUiDuel(Side sideWin) =>
+        SetHeading(deckMatch.ClubOf(sideWin), sideWin == Side.Home ? "The Ball is ours" : "Possession Lost");
 
     private Tone ToneOf() => Type switch
     {

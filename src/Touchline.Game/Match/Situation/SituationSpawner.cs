@@ -1,7 +1,8 @@
 namespace Touchline.Game.Match;
 
 /// <summary>The commentary feed. Entries are never removed, and the newest is kept in view.</summary>
-public sealed class SituationSpawner(DeckMatch deckMatch, SignalBus signalBus, SituationScoredGoalHandler goalHandler, Random random)
+public sealed class SituationSpawner(
+    DeckMatch deckMatch, SignalBus signalBus, SituationScoredGoalHandler goalHandler, Random random)
     : ScrollList(new Column { Gap = 20 })
 {
     /// <summary>Makes an entry, which applies its goal, booking or substitution to the match.</summary>

@@ -19,10 +19,13 @@ public abstract class SituationView : Node
     private Tone _tone;
 
     protected SituationView() => this.Across(PlainHeight).With(
-        new Shape(Palette.PanelTop) { Stretch = Stretch.Down, Margin = new Insets(0, -10, 0, -10) }.Sized(4, 0).At(Anchors.Left, 42),
+        new Shape(Palette.PanelTop) { Stretch = Stretch.Down, Margin = new Insets(0, -10, 0, -10) }
+            .Sized(4, 0).At(Anchors.Left, 42),
         new Shape(Palette.PanelTop, Shape.Round).Sized(88).At(Anchors.Left).With(_minutesText),
         _messageTransform.Fill(left: 110).With(
-            _content.Fill(24, 0, 24, 0).With(_iconClubImage, new Column { Gap = 2 }.Across().With(_nameSituationText.Across(54), _commentSituationText.Across())),
+            _content.Fill(24, 0, 24, 0).With(
+                _iconClubImage,
+                new Column { Gap = 2 }.Across().With(_nameSituationText.Across(54), _commentSituationText.Across())),
             _greenFlash.Fill()));
 
     protected enum Tone
@@ -49,7 +52,8 @@ public abstract class SituationView : Node
     protected void ShowCard(PlayersUse card, Sprite? iconState)
     {
         Size = Size with { Y = HeightWithCards };
-        _content.Add(new BaseCardPlayer().Zoomed(0.8f).With(new Picture(iconState).Sized(72).At(Anchors.TopRight, 18))).InitDataCard(card);
+        _content.Add(new BaseCardPlayer().Zoomed(0.8f).With(new Picture(iconState).Sized(72).At(Anchors.TopRight, 18)))
+            .InitDataCard(card);
     }
 
     protected void ScaleOnOpen()

@@ -8,7 +8,10 @@ public sealed class CampaignScreen : BaseScreen
     private readonly UiCampaignController _ui = new();
 
     public CampaignScreen() => this.With(
-        new Backdrop(), new ScreenHeader("CAMPAIGN", CloseScreen), (_scroll = new ScrollList(_objContainer)).Fill(top: Metrics.BelowHeader - 8), _ui);
+        new Backdrop(),
+        new ScreenHeader("CAMPAIGN", CloseScreen),
+        (_scroll = new ScrollList(_objContainer)).Fill(top: Metrics.BelowHeader - 8),
+        _ui);
 
     public static IReadOnlyList<string> ListNameLeague { get; } =
         ["Turkish", "Italy", "France", "Spain", "England", "Agility", "Balance", "Stamina", "Strength", "Technique"];
@@ -21,7 +24,8 @@ public sealed class CampaignScreen : BaseScreen
     protected override void OnStart()
     {
         InitDataCampaign();
-        if (CareerScreen.Instance is null && PlayerPreferConfig.GetLeagueCampaign() is >= 1 and <= KnownIds.LastCampaignLeague and int current)
+        if (CareerScreen.Instance is null
+            && PlayerPreferConfig.GetLeagueCampaign() is >= 1 and <= KnownIds.LastCampaignLeague and int current)
             _ui.ShowPanelProgress(current);
     }
 

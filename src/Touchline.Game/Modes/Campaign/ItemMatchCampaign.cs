@@ -30,8 +30,10 @@ public sealed class ItemMatchCampaign : BaseItemMatchCampaign
             ImgTeamAway.Sized(100).At(Anchors.Left, 24),
             TxtMatchNumber.Fill(148, 20, 300, 80),
             TxtNameTeamAway.Fill(148, 60, 300, 28),
-            new Label(match.NumberScore, Styles.Heading.In(isDone ? Palette.Text : Palette.Upcoming)).Sized(170, 60).At(Anchors.Right, -104),
-            new Picture(isDone ? Trophies.Right : Icons.Lock) { Tint = isDone ? Palette.Text : Palette.Upcoming }.Sized(56).At(Anchors.Right, -32));
+            new Label(match.NumberScore, Styles.Heading.In(isDone ? Palette.Text : Palette.Upcoming))
+                .Sized(170, 60).At(Anchors.Right, -104),
+            new Picture(isDone ? Trophies.Right : Icons.Lock) { Tint = isDone ? Palette.Text : Palette.Upcoming }
+                .Sized(56).At(Anchors.Right, -32));
     }
 }
 
@@ -48,6 +50,7 @@ public sealed class ItemMatchCampaignCurrent : BaseItemMatchCampaign
         new Column { Gap = 12 }.Fill(350, 140, 48, 180).With(
             Meter.ForRating().Show(match.Team.OVRRATING).Across(), Meter.ForChemistry().Show(match.Team.CHEMISTRY).Across()),
         new Row { Gap = Metrics.Gap }.Bottom(32, Metrics.ButtonHeight, 32).With(
-            new ActionButton("REWARDS", ButtonLook.Second, () => ui.ShowPopupRewardInfo(match.Team), Icons.Gift).Sized(390, Metrics.ButtonHeight),
+            new ActionButton("REWARDS", ButtonLook.Second, () => ui.ShowPopupRewardInfo(match.Team), Icons.Gift)
+                .Sized(390, Metrics.ButtonHeight),
             new ActionButton("PLAY", ButtonLook.Main, () => ui.ClickOpenMatchCampaign(match)).Fill()));
 }

@@ -11,9 +11,14 @@ public sealed class PanelProgressCampaign : Node
     public PanelProgressCampaign(int idLeague, UiCampaignController ui)
     {
         Column rows = new Column { Gap = 16 }.With(InitDataMatchCampaign(idLeague).Reverse()
-            .Select(match => match.IsActive == Progress.Current ? new ItemMatchCampaignCurrent(match, ui) : (Node)new ItemMatchCampaign(match, ui)));
+            .Select(match =>
+                match.IsActive == Progress.Current
+                    ? new ItemMatchCampaignCurrent(match, ui)
+                    : (Node)new ItemMatchCampaign(match, ui)));
         this.Fill().With(
-            new Backdrop(), new ScreenHeader(CampaignScreen.TitleOf(idLeague), Destroy), (_scroll = new ScrollList(rows)).Fill(top: Metrics.BelowHeader - 8));
+            new Backdrop(),
+            new ScreenHeader(CampaignScreen.TitleOf(idLeague), Destroy),
+            (_scroll = new ScrollList(rows)).Fill(top: Metrics.BelowHeader - 8));
     }
 
     protected override void OnStart()
@@ -25,11 +30,15 @@ public sealed class PanelProgressCampaign : Node
     private static IEnumerable<MatchCampaign> InitDataMatchCampaign(int idLeague)
     {
         List<CampaignResult> results =
-            [.. CampaignResultRepository.Instance.GetListCampaignResultsByLeague(idLeague).OrderBy(result => result.INDEX).DistinctBy(result => result.OPPONENTID)];
+            [
+                .. CampaignResultRepository.Instance.GetListCampaignResultsByLeague(idLeague)
+                    .OrderBy(result => result.INDEX).DistinctBy(result => result.OPPONENTID),
+            ];
         bool isCurrentStage = idLeague == PlayerPreferConfig.GetLeagueCampaign();
-        return TeamRepository.Instance.GetListTeamsByLeague(idLeague).OrderBy(team => team.INDEX).Select((team, rung) => new MatchCampaign(
-            team,
-            isCurrentStage ? (Progress)Math.Sign(results.Count - rung) : Progress.Done,
-            rung < results.Count ? $"{results[rung].MYSCORE} - {results[rung].OPPONENTSCORE}" : "? - ?"));
+        return TeamRepository.Instance.GetListTeamsByLeague(idLeague)
+            .OrderBy(team => team.INDEX).Select((team, rung) => new MatchCampaign(
+                team,
+                isCurrentStage ? (Progress)Math.Sign(results.Count - rung) : Progress.Done,
+                rung < results.Count ? $"{results[rung].MYSCORE} - {results[rung].OPPONENTSCORE}" : "? - ?"));
     }
 }

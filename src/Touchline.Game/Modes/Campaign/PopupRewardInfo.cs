@@ -13,13 +13,17 @@ public sealed class PopupRewardInfo() : Popup("Match Rewards", 650)
         Body.With(
             new Row { Gap = 40 }.Top(0, 310).With(rewards.StarCoins.Select((coins, star) => Headed(
                 new Picture(CardArt.Rarities[star]).Sized(220, 44),
-                Cell(RewardType.Coin, coins).With(new Picture(Trophies.Right) { Active = star < starsPaid }.Sized(48).At(Anchors.TopRight, 10, 10))))),
+                Cell(RewardType.Coin, coins).With(
+                    new Picture(Trophies.Right) { Active = star < starsPaid }.Sized(48).At(Anchors.TopRight, 10, 10))))),
             new Row { Gap = 40 }.Bottom(0, 310).With(
                 Headed(new Label("Every match", Styles.Caption), Cell(RewardType.Exp, teams.RWXPUSER)),
-                Headed(new Label("First win", Styles.Caption), firstWin, isShown: rewards.FirstWinType != TypeRewardEndMatch.None)));
+                Headed(
+                    new Label("First win", Styles.Caption), firstWin, isShown: rewards.FirstWinType != TypeRewardEndMatch.None)));
     }
 
-    private static ItemReward Cell(int type, int number) => new ItemReward().Zoomed(1.35f).InitDataItem(type, number, EHomeScreen.CampaignScreen);
+    private static ItemReward Cell(int type, int number) =>
+        new ItemReward().Zoomed(1.35f).InitDataItem(type, number, EHomeScreen.CampaignScreen);
 
-    private static Column Headed(Node heading, Node cell, bool isShown = true) => new Column { Gap = 14, Active = isShown }.With(heading, cell);
+    private static Column Headed(Node heading, Node cell, bool isShown = true) =>
+        new Column { Gap = 14, Active = isShown }.With(heading, cell);
 }

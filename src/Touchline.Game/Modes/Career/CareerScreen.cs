@@ -9,9 +9,20 @@ public sealed class CareerScreen : BaseHomeScreen
     public CareerScreen() => this.With(
         new ScreenHeader("CAREER", null),
         new Column { Gap = Metrics.Gap }.Fill(Metrics.Margin, Metrics.BelowHeader - 8, Metrics.Margin, Metrics.Gap).With(
-            Mode("CAMPAIGN", "Climb ten stages with your own squad.", StageArt.Campaign, _txtProgressCampaign, ClickButtonCampaign),
-            Mode("MY LEAGUE", "Nine match days. Draft a new team for each.", StageArt.League, _txtProgressLeague, ClickButtonMyLeague),
-            new Row { Gap = Metrics.Gap }.Across(280).With(Unavailable("QUICK MATCH", Icons.Bolt), Unavailable("KNOCK-OUT", Icons.Career))));
+            Mode(
+                "CAMPAIGN",
+                "Climb ten stages with your own squad.",
+                StageArt.Campaign,
+                _txtProgressCampaign,
+                ClickButtonCampaign),
+            Mode(
+                "MY LEAGUE",
+                "Nine match days. Draft a new team for each.",
+                StageArt.League,
+                _txtProgressLeague,
+                ClickButtonMyLeague),
+            new Row { Gap = Metrics.Gap }.Across(280).With(
+                Unavailable("QUICK MATCH", Icons.Bolt), Unavailable("KNOCK-OUT", Icons.Career))));
 
     public static CareerScreen? Instance => Stage.Published<CareerScreen>();
 
@@ -36,7 +47,8 @@ public sealed class CareerScreen : BaseHomeScreen
     private static Box Unavailable(string name, Sprite icon) => new Box(Skins.Well) { Alpha = 0.7f }.Fill().With(
         new Picture(icon) { Tint = Palette.Secondary }.Sized(90).At(0, 62),
         new Label(name, Styles.Subheading.In(Palette.Secondary)).At(0, -24),
-        new Row { Gap = 10 }.At(0, -84).With(new Picture(Icons.Lock) { Tint = Palette.Secondary }.Sized(32), new Label("Not available", Styles.Caption)));
+        new Row { Gap = 10 }.At(0, -84).With(
+            new Picture(Icons.Lock) { Tint = Palette.Secondary }.Sized(32), new Label("Not available", Styles.Caption)));
 
     private void LoadDataCareer()
     {

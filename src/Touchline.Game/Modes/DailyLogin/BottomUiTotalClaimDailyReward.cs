@@ -13,7 +13,8 @@ public sealed class BottomUiTotalClaimDailyReward : Box
     {
         _clickMilestone = clickMilestone;
         this.With(
-            new Row { Gap = 18 }.Top(18, 60, 28).With(new Label("Days claimed", Styles.Strong), _totalDayClaimText, _fillImageProgress.Across(20)),
+            new Row { Gap = 18 }.Top(18, 60, 28).With(
+                new Label("Days claimed", Styles.Strong), _totalDayClaimText, _fillImageProgress.Across(20)),
             _listPointLoginRewardElements.Fill(20, 96, 20, 20));
     }
 
@@ -21,10 +22,14 @@ public sealed class BottomUiTotalClaimDailyReward : Box
     {
         int days = LoginMilestones.ClaimedDays(history);
         _totalDayClaimText.Text = $"{days}";
-        _fillImageProgress.Value = LoginMilestones.All.Count(milestone => days >= milestone.Days) / (float)LoginMilestones.All.Count;
+        _fillImageProgress.Value =
+            LoginMilestones.All.Count(milestone => days >= milestone.Days) / (float)LoginMilestones.All.Count;
         _listPointLoginRewardElements.DestroyChildren();
         _listPointLoginRewardElements.With(LoginMilestones.All.Select((milestone, index) => new PrizeTile(
-            HomeAsset.Instance.ListItemResources[RewardType.GoldPack], milestone.Rating, $"{milestone.Days} days", LoginMilestones.StateOf(index, history),
+            HomeAsset.Instance.ListItemResources[RewardType.GoldPack],
+            milestone.Rating,
+            $"{milestone.Days} days",
+            LoginMilestones.StateOf(index, history),
             () => _clickMilestone(index)).Fill()));
     }
 }

@@ -20,8 +20,10 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
 
     public HistoryRewardDaily HistoryRewardDaily { get; private set; } = new();
 
-    public bool HasClaimable => FinishInit && (!StateRewardToday()
-        || Enumerable.Range(0, LoginMilestones.All.Count).Any(milestone => LoginMilestones.StateOf(milestone, HistoryRewardDaily) == Progress.Current));
+    public bool HasClaimable => FinishInit && (!StateRewardToday() || HasClaimableMilestone);
+
+    private bool HasClaimableMilestone => Enumerable.Range(0, LoginMilestones.All.Count)
+        .Any(milestone => LoginMilestones.StateOf(milestone, HistoryRewardDaily) == Progress.Current);
 
     private int TotalDay => GetTotalDaysOfTwoConsecutiveMonths(StartDay.Year, StartDay.Month);
 
@@ -37,7 +39,8 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
 
     public bool StateRewardToday() => HistoryRewardDaily.ListDailyClaimState[CurrentDay - 1] == 1;
 
-    public List<DailyRewardDayData> GetFirstMonthListRewards() => [.. table.Skip(StartDay.DayOfYear - 1).Take(DateTime.DaysInMonth(StartDay.Year, StartDay.Month))];
+    public List<DailyRewardDayData> GetFirstMonthListRewards() =>
+        [.. table.Skip(StartDay.DayOfYear - 1).Take(DateTime.DaysInMonth(StartDay.Year, StartDay.Month))];
 
     public DailyRewardElementData GenerateRewardDataForClaim() =>
         RewardFromDataDailyReward.GenerateRewardByEnum(GetFirstMonthListRewards()[CurrentDay - 1], Stage.Current.Random);
@@ -82,7 +85,8 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
             SaveDataAfterClaim();
     }
 
-    private bool IsThisMonths(HistoryRewardDaily history) => history.StartMonth == StartDay.Month && (history.StartYear ?? StartDay.Year) == StartDay.Year;
+    private bool IsThisMonths(HistoryRewardDaily history) =>
+        history.StartMonth == StartDay.Month && (history.StartYear ?? StartDay.Year) == StartDay.Year;
 
     private HistoryRewardDaily? LoadHistory()
     {

@@ -27,8 +27,14 @@ public sealed class DailyRewardDayElement : ButtonScale
             new Box(state == DayState.Today ? Skins.Claimable : isPast ? Skins.Well : Skins.Panel).Fill(),
             new Picture(Trophies.Rays) { Tint = Palette.Gold.Faded(0.7f), Active = state == DayState.Today }.Sized(290),
             new Node { Alpha = isPast ? 0.45f : 1 }.Fill().With(
-                new Label($"Day {day:D2}", Styles.Subheading).Top(16, 48), _iconButton, new Label(QuantityOf(reward), Styles.Strong).Bottom(16, 44)),
-            new Picture(state == DayState.Claimed ? Trophies.Right : Trophies.Wrong) { Active = isPast, Alpha = state == DayState.Claimed ? 1 : 0.5f }
+                new Label($"Day {day:D2}", Styles.Subheading).Top(16, 48),
+                _iconButton,
+                new Label(QuantityOf(reward), Styles.Strong).Bottom(16, 44)),
+            new Picture(state == DayState.Claimed ? Trophies.Right : Trophies.Wrong)
+            {
+                Active = isPast,
+                Alpha = state == DayState.Claimed ? 1 : 0.5f,
+            }
                 .Sized(56).At(Anchors.TopRight, -12, -12),
             new Stamp("CLAIM", 200) { Active = state == DayState.Today, Zoom = 0.7f }.At(Anchors.Right, 0, -48));
     }

@@ -49,7 +49,12 @@ public sealed class DailyRewardScreen : BaseScreen
             DayState state = StateOf(date);
             Action clickDay = state == DayState.Today ? () => OnClaimRewardDaily(date) : () => _ui.ShowNotice(NoticeOf(state));
             _scheduleDailyFirstMonth.Add(
-                new DailyRewardDayElement(date.Day, reward, state, clickDay, state == DayState.Today ? clickDay : () => ShowInforReward(reward.Reward)));
+                new DailyRewardDayElement(
+                    date.Day,
+                    reward,
+                    state,
+                    clickDay,
+                    state == DayState.Today ? clickDay : () => ShowInforReward(reward.Reward)));
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class DayLoginScreen : BaseScreen
     public DayLoginScreen() => this.With(
         new Backdrop(),
         new ScreenHeader("7 DAYS OF GIFTS", CloseScreen),
-        new Label("One gift for each day that you play. A missed day waits for you.", Styles.Hint).Top(Metrics.BelowHeader, 50, Metrics.Margin),
+        new Label("One gift for each day that you play. A missed day waits for you.", Styles.Hint)
+            .Top(Metrics.BelowHeader, 50, Metrics.Margin),
         _listItemReward.Fill(Metrics.Margin, 190, Metrics.Margin, Metrics.Margin),
         _ui);
 
@@ -41,13 +42,16 @@ public sealed class DayLoginScreen : BaseScreen
         Progress state = DayLoginConfig.GetIsActiveItem(day);
         if (state != Progress.Current)
         {
-            _ui.ShowNotice(state == Progress.Locked ? "The day to receive the reward has not come yet!" : "You have received your reward!");
+            _ui.ShowNotice(
+                state == Progress.Locked ? "The day to receive the reward has not come yet!" : "You have received your reward!");
             return;
         }
 
         PlayerPreferConfig.SetCurrent7DayClaimReward(day + 1);
         ILookup<bool, Reward> isCoin = DayLoginConfig.ListReward7Day[day].ToLookup(reward => reward.Type == RewardType.Coin);
-        _ui.HandOver([.. isCoin[false].Select(reward => DayLoginConfig.PackageCards[reward.Type])], isCoin[true].Sum(reward => reward.Amount));
+        _ui.HandOver(
+            [.. isCoin[false].Select(reward => DayLoginConfig.PackageCards[reward.Type])],
+            isCoin[true].Sum(reward => reward.Amount));
         InitDataScreen();
     }
 }

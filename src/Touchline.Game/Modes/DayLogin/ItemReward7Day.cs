@@ -12,14 +12,17 @@ public sealed class ItemReward7Day : ButtonScale
         _isActive = DayLoginConfig.GetIsActiveItem(day);
         bool isClaimable = _isActive == Progress.Current;
         _listItemReward = new Row { Gap = 40, IgnoresPointer = isClaimable, Alpha = _isActive == Progress.Done ? 0.45f : 1 }.With(
-            DayLoginConfig.ListReward7Day[day].Select(reward => new ItemReward().Zoomed(1.6f).InitDataItem(reward.Type, reward.Amount, EHomeScreen.DayLoginScreen)));
+            DayLoginConfig.ListReward7Day[day].Select(
+                reward => new ItemReward().Zoomed(1.6f).InitDataItem(reward.Type, reward.Amount, EHomeScreen.DayLoginScreen)));
         this.Fill().With(
             new Box(isClaimable ? Skins.Claimable : Skins.Panel).Fill(),
             new Label($"Day {day + 1}", Styles.Heading).Top(28, 60),
             _listItemReward,
             _isActive switch
             {
-                Progress.Current => new ActionButton("CLAIM", ButtonLook.Main, clickClaimReward, style: Styles.Subheading).Sized(256, 84).At(Anchors.Bottom, 0, 20),
+                Progress.Current =>
+                    new ActionButton("CLAIM", ButtonLook.Main, clickClaimReward, style: Styles.Subheading)
+                        .Sized(256, 84).At(Anchors.Bottom, 0, 20),
                 Progress.Done => new Picture(Trophies.Right).At(Anchors.Bottom, 0, 30),
                 _ => new Picture(Icons.Lock) { Tint = Palette.Secondary }.Sized(52).At(Anchors.Bottom, 0, 36),
             });

@@ -54,7 +54,8 @@ public sealed class LeagueScreen : BaseScreen
 
     protected override void OnDestroy() => ScreenManager.OnScreenHide -= CheckButtonKickOff;
 
-    private static NewLeague? GetNewLeagueCurrent() => NewLeagueRepository.Instance.GetMatchCurrentByMatchDay(PlayerPreferConfig.GetMatchDayLeague());
+    private static NewLeague? GetNewLeagueCurrent() =>
+        NewLeagueRepository.Instance.GetMatchCurrentByMatchDay(PlayerPreferConfig.GetMatchDayLeague());
 
     private void CheckButtonKickOff(BaseScreen hidden) => _btnKickOff.CheckButtonKickOff();
 
@@ -82,7 +83,8 @@ public sealed class LeagueScreen : BaseScreen
             _ui.ShowPopupNotify(PopupNotifyLeague.NoTeam);
         else if (!deck.IsFull)
             _ui.ShowPopupNotify(PopupNotifyLeague.Incomplete);
-        else if (GetNewLeagueCurrent() is { } fixture && TeamRepository.Instance.GetTeamById(fixture.IDHOME == 0 ? fixture.IDAWAY : fixture.IDHOME) is { } club)
+        else if (GetNewLeagueCurrent() is { } fixture
+            && TeamRepository.Instance.GetTeamById(fixture.IDHOME == 0 ? fixture.IDAWAY : fixture.IDHOME) is { } club)
             _ui.ShowIntroMatch(club);
     }
 }

@@ -17,7 +17,8 @@ public sealed class PopupNotifyLeague : Popup
     private readonly Label _text = new("", Styles.Body);
 
     public PopupNotifyLeague()
-        : base("Draft a team", 300) => Body.With(_text.Top(0, 140), Buttons(new ActionButton("GO TO DRAFT", ButtonLook.Main, ClickGotoGamePlan)));
+        : base("Draft a team", 300) =>
+            Body.With(_text.Top(0, 140), Buttons(new ActionButton("GO TO DRAFT", ButtonLook.Main, ClickGotoGamePlan)));
 
     public void InitDataPopup(int index) => _text.Text = ListTxtNoti[index];
 

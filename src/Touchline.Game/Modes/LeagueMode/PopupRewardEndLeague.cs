@@ -17,7 +17,8 @@ public sealed class PopupRewardEndLeague : Popup
         _setNewLeague = setNewLeague;
         Body.With(
             new Row { Gap = 60 }.Top(0, 320).With(
-                new Picture(Trophies.Cup).Sized(300), new Column().With(new Label("Your rank", Styles.Subheading.In(Palette.Secondary)), _txtNumberRank)),
+                new Picture(Trophies.Cup).Sized(300),
+                new Column().With(new Label("Your rank", Styles.Subheading.In(Palette.Secondary)), _txtNumberRank)),
             _objContainerItem.Top(350, 270),
             Buttons(new ActionButton("CLAIM", ButtonLook.Main, ClickClaimReward)),
             _confetti.At(0, 220));

@@ -15,7 +15,8 @@ public sealed class TableLeagueController : Column
     public void InitDataTableLeague()
     {
         DestroyChildren();
-        Add(new Node().Across(40).With(new Label("Table", Styles.Subheading).At(Anchors.Left, 8), Numbers(Headings, Styles.Caption)));
+        Add(new Node().Across(40).With(
+            new Label("Table", Styles.Subheading).At(Anchors.Left, 8), Numbers(Headings, Styles.Caption)));
         this.With(Season.Table(RankLeagueRepository.Instance.GetAll()).Select(ItemTableLeague));
     }
 

@@ -25,7 +25,8 @@ public sealed class UiLeagueController : UiBaseController
     });
 
     internal static IEnumerable<ItemReward> CellsOf(int rank, float zoom) =>
-        LeagueModeConfig.RewardsOf(rank).Select(reward => new ItemReward().Zoomed(zoom).InitDataItem(reward.Type, reward.Amount, EHomeScreen.LeagueScreen));
+        LeagueModeConfig.RewardsOf(rank)
+            .Select(reward => new ItemReward().Zoomed(zoom).InitDataItem(reward.Type, reward.Amount, EHomeScreen.LeagueScreen));
 
     protected override void OnCreate() => Publish(this);
 
@@ -34,8 +35,10 @@ public sealed class UiLeagueController : UiBaseController
         private static readonly string[] Places = ["1st", "2nd", "3rd", "4th", "5th", "6th-10th"];
 
         public PopupSeasonRewards()
-            : base("Season Rewards", 1200) => Body.Add(new Column { Gap = 12 }.Fill().With(Places.Select((place, rank) => new Box(Skins.Panel).Fill().With(
+            : base("Season Rewards", 1200) => Body.Add(new Column { Gap = 12 }.Fill().With(Places.Select(RowOf)));
+
+        private static Box RowOf(string place, int rank) => new Box(Skins.Panel).Fill().With(
             new Label(place, Styles.Heading.In(rank == 0 ? Palette.Gold : Palette.Text)).At(Anchors.Left, 36),
-            new Row { Gap = 16 }.At(Anchors.Right, -16).With(CellsOf(rank, 0.92f))))));
+            new Row { Gap = 16 }.At(Anchors.Right, -16).With(CellsOf(rank, 0.92f)));
     }
 }

@@ -30,10 +30,12 @@ public sealed class MissionScreen : BaseScreen
             _ui);
     }
 
-    public static bool HasClaimableDaily => DailyMissionRepository.Instance.GetListAllDailyMissions().Exists(mission => mission.IsClaimable);
+    public static bool HasClaimableDaily =>
+        DailyMissionRepository.Instance.GetListAllDailyMissions().Exists(mission => mission.IsClaimable);
 
     public static bool HasClaimableMain =>
-        OwedRewards.MissionPacks.Length > 0 || MainMissionRepository.Instance.GetListAllDailyMissions().Exists(quest => quest.IsClaimable);
+        OwedRewards.MissionPacks.Length > 0
+            || MainMissionRepository.Instance.GetListAllDailyMissions().Exists(quest => quest.IsClaimable);
 
     public override void CloseScreen()
     {

@@ -26,7 +26,9 @@ public sealed class PanelCompleteMissionPack : Popup
     private void ClickClaimReward()
     {
         OwedRewards.MissionPacks = [.. OwedRewards.MissionPacks.Except([_indexPack])];
-        _ui.HandOver([MissionConfig.ListIdPlayerPack[_indexPack], .. MissionConfig.PackCard.Draw(Stage.Current.Random)], MissionConfig.ListRewardCoinPack[_indexPack]);
+        _ui.HandOver(
+            [MissionConfig.ListIdPlayerPack[_indexPack], .. MissionConfig.PackCard.Draw(Stage.Current.Random)],
+            MissionConfig.ListRewardCoinPack[_indexPack]);
         Analytics.LogEvent($"Complete_MissionMain_{_indexPack}");
         Close();
         _claimed();

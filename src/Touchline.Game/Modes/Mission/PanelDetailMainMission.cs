@@ -19,7 +19,9 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
         List<MainMission> quests = MainMissionRepository.Instance.GetListMainMissionByType(_indexPackMainMission);
         Content.DestroyChildren();
         Content.With(PanelBannerMainMission(quests))
-            .With(quests.OrderBy(quest => MissionButton.OrderOf(quest.CLAIM, quest.VALUEMISSION, quest.AMOUNTMISSION)).Select(ItemMainMission));
+            .With(
+                quests.OrderBy(quest => MissionButton.OrderOf(quest.CLAIM, quest.VALUEMISSION, quest.AMOUNTMISSION))
+                    .Select(ItemMainMission));
     }
 
     private static void GoToMission(MainMission quest)
@@ -31,9 +33,11 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
 
     private Box PanelBannerMainMission(List<MainMission> quests)
     {
-        PlayersUse star = PlayerRepository.Instance.GetPlayersUseById(MissionConfig.ListIdPlayerPack[_indexPackMainMission]) ?? new PlayersUse();
+        PlayersUse star = PlayerRepository.Instance.GetPlayersUseById(MissionConfig.ListIdPlayerPack[_indexPackMainMission])
+            ?? new PlayersUse();
         return new Box(star.IsLegend ? Skins.Claimable : Skins.Chosen).Across(330).With(
-            new Picture(Trophies.Rays) { Tint = (star.IsLegend ? Palette.Gold : Palette.Accent).Faded(0.5f) }.Sized(330).At(Anchors.Left),
+            new Picture(Trophies.Rays) { Tint = (star.IsLegend ? Palette.Gold : Palette.Accent).Faded(0.5f) }
+                .Sized(330).At(Anchors.Left),
             new Picture(ResourceLoadUtils.LoadPlayersImageId(star.IMAGEID)).Sized(280, 300).At(Anchors.BottomLeft, 24, 4),
             new Node().Fill(330, 24, 24, 24).With(
                 new Label(MissionConfig.ListNamePack[_indexPackMainMission].Trim(), Styles.Title, Align.Left).Top(0, 76),

@@ -54,7 +54,8 @@ public sealed class PanelMainMissionController : Node
             new Node().Fill(264, 36, 24, 40).With(
                 new Label(MissionConfig.ListNamePack[pack], Styles.Subheading).Top(0, 140),
                 ProgressOf(quests).Bottom(0),
-                new Picture(Trophies.Right) { Active = quests.TrueForAll(quest => quest.CLAIM == 1) }.Sized(52).At(Anchors.BottomRight, 0, 30)),
+                new Picture(Trophies.Right) { Active = quests.TrueForAll(quest => quest.CLAIM == 1) }
+                    .Sized(52).At(Anchors.BottomRight, 0, 30)),
             new RedDot { Active = quests.Exists(quest => quest.IsClaimable) || OwedRewards.MissionPacks.Contains(pack) });
     }
 }

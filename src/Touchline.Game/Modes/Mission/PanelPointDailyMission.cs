@@ -29,7 +29,11 @@ public sealed class PanelPointDailyMission : Box
         {
             Progress state = GetIndexIsActiveItem(chest);
             _listPointMissions.Add(new PrizeTile(
-                RewardArt.Chests[state == Progress.Locked ? 0 : 1], $"{MissionConfig.ChestRatings[chest]}+", $"{needs} points", state, () => ClickClaimReward(chest)).Fill());
+                RewardArt.Chests[state == Progress.Locked ? 0 : 1],
+                $"{MissionConfig.ChestRatings[chest]}+",
+                $"{needs} points",
+                state,
+                () => ClickClaimReward(chest)).Fill());
         }
     }
 

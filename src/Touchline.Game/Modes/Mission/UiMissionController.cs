@@ -8,7 +8,8 @@ public sealed class UiMissionController : UiBaseController
 
     public static UiMissionController? Instance => Stage.Published<UiMissionController>();
 
-    public void ShowAnimReward(int coin, int point) => ClaimRewardAnimCtrl.InitDataRewards(new(RewardType.Coin, coin), new(RewardType.StarPoint, point));
+    public void ShowAnimReward(int coin, int point) =>
+        ClaimRewardAnimCtrl.InitDataRewards(new(RewardType.Coin, coin), new(RewardType.StarPoint, point));
 
     public void ShowCompleteMissionPack(int index) => ShowPopup(_panelCompleteMission).InitData(index);
 

@@ -17,14 +17,17 @@ public sealed class CardPack : Node, IDraggable
     private readonly Picture _hand = new Picture(Trophies.Hand).Sized(120).At(-260, TearY - 56);
     private readonly Picture _animCutPack = new Picture(Trophies.Halo) { Tint = Palette.Gold }.Sized(900).At(0, TearY).Hidden();
     private readonly Confetti _sparks = new Confetti(Palette.Gold, Palette.Floodlight, Palette.Text).At(0, TearY);
-    private readonly Label _objTextSwipe = new Label("Swipe across the pack to tear it open", Styles.Subheading).At(0, -600).Hidden();
+    private readonly Label _objTextSwipe =
+        new Label("Swipe across the pack to tear it open", Styles.Subheading).At(0, -600).Hidden();
     private readonly Action _openCardFinal;
     private bool _isCut;
 
     public CardPack(Action openCardFinal)
     {
         (_openCardFinal, BlocksPointer) = (openCardFinal, true);
-        _objTearPack.With(Enumerable.Range(-7, 15).Select(dash => new Shape(Palette.Text, Shape.Round).Sized(28, 6).At(dash * 48, TearY))).With(_torn, _hand);
+        _objTearPack.With(
+            Enumerable.Range(-7, 15)
+                .Select(dash => new Shape(Palette.Text, Shape.Round).Sized(28, 6).At(dash * 48, TearY))).With(_torn, _hand);
         this.Fill().With(_animCutPack, _rectObjPack.With(_body.Fill(), _strip.Fill(), _objTearPack), _sparks, _objTextSwipe);
     }
 

@@ -1,6 +1,8 @@
 namespace Touchline.Game.Modes;
 
-/// <summary>Every card that is won passes through here. It is owned before the show begins, so no interruption can lose it.</summary>
+/// <summary>
+/// Every card that is won passes through here. It is owned before the show begins, so no interruption can lose it.
+/// </summary>
 public sealed class OpenCardScreen : BaseScreen
 {
     private readonly CardPack _cardPack;

@@ -18,7 +18,8 @@ public sealed class PanelFinalCard : Node
     public PanelFinalCard(Action confirm, Action revealed)
     {
         _revealed = revealed;
-        _btnConfirm = new ActionButton("CONFIRM", ButtonLook.Main, confirm).Sized(620, Metrics.ButtonHeight).At(Anchors.Bottom, 0, 64);
+        _btnConfirm =
+            new ActionButton("CONFIRM", ButtonLook.Main, confirm).Sized(620, Metrics.ButtonHeight).At(Anchors.Bottom, 0, 64);
         this.Fill().With(_title.Top(10, 80).Hidden(), _containerCardPlayer, _btnConfirm.Hidden());
     }
 

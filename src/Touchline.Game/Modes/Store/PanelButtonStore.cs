@@ -31,6 +31,7 @@ public sealed class PanelButtonStore : Box
     public void ShowRemaining()
     {
         int left = _pack.Remaining;
-        (_objSoldOut.Active, _txtLimit.Text) = (left <= 0, _pack.Family == PackFamily.CoinLimit ? $"{left} Times" : $"{left}/Day");
+        (_objSoldOut.Active, _txtLimit.Text) =
+            (left <= 0, _pack.Family == PackFamily.CoinLimit ? $"{left} Times" : $"{left}/Day");
     }
 }

@@ -21,12 +21,14 @@ public class PopupInfoRateDraw : Popup
 
     public override void Close() => Destroy();
 
-    private static Box Heading(string text) => new Box(Skins.Well).Across(84).With(new Label(text, Styles.Strong).Fill(24, 0, 24, 0));
+    private static Box Heading(string text) =>
+        new Box(Skins.Well).Across(84).With(new Label(text, Styles.Strong).Fill(24, 0, 24, 0));
 
     private static IEnumerable<Node> LinesOf(CardDraw draw) => draw switch
     {
         BandDraw band => [Heading($"{band.Count} players rated {band.MinOvr}-{band.MaxOvr}")],
-        RatedDraw rated => [Heading(rated.IsSuperStar ? "1 super star" : "1 special player"), .. rated.Odds.TrueChances().Select(ChanceLine)],
+        RatedDraw rated =>
+            [Heading(rated.IsSuperStar ? "1 super star" : "1 special player"), .. rated.Odds.TrueChances().Select(ChanceLine)],
         _ => [],
     };
 

@@ -19,7 +19,8 @@ public sealed class PopupRewardDraw : Popup
     {
         ResetPopup();
         (Title.Text, _description.Text) = RewardCatalogue.Entries[pack.Type];
-        _objContainerItem.With(pack.ShownItems.Select(item => new ItemReward().Zoomed(2.2f).InitDataItem(item.Type, item.Amount, EHomeScreen.StoreScreen)));
+        _objContainerItem.With(pack.ShownItems.Select(
+            item => new ItemReward().Zoomed(2.2f).InitDataItem(item.Type, item.Amount, EHomeScreen.StoreScreen)));
         _btnPurchase.Add(PanelButtonStore.PriceButton(pack, () => PurchasePackDraw(pack)).Fill());
     }
 

@@ -21,7 +21,9 @@ public sealed class GamePlanController : LineupController
         Change(deck =>
         {
             deck.FormationIndex = indexFormation;
-            foreach ((PlayerFormation slot, PlayerFormationParse place) in deck.ListMain.Zip(FormationDeck.GetPlayByFormation(indexFormation)))
+            foreach (
+                (PlayerFormation slot, PlayerFormationParse place) in deck.ListMain.Zip(
+                    FormationDeck.GetPlayByFormation(indexFormation)))
                 slot.RoleInPitch = place.Role;
         });
         InitDataGamePlan();

@@ -9,7 +9,9 @@ public sealed class PanelChooseFormationGamePlan : SlidePanel
     public PanelChooseFormationGamePlan(GamePlanController gamePlan)
     {
         _gamePlan = gamePlan;
-        this.With(new ScreenHeader("CHOOSE FORMATION", HideFromLeftPanel), new ScrollList(_listFormation).Fill(top: Metrics.BelowHeader));
+        this.With(
+            new ScreenHeader("CHOOSE FORMATION", HideFromLeftPanel),
+            new ScrollList(_listFormation).Fill(top: Metrics.BelowHeader));
     }
 
     public void InitDataFormations()

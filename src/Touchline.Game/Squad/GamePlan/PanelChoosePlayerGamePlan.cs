@@ -11,7 +11,8 @@ public sealed class PanelChoosePlayerGamePlan : SlidePanel
     public PanelChoosePlayerGamePlan(UiGamePlanController ui)
     {
         _ui = ui;
-        _cards = new CardList(ui, GetListPlayer, () => new CardPlayerGamePlanChoose(this), "No spare cards here. Packs in the store bring more.");
+        _cards = new CardList(
+            ui, GetListPlayer, () => new CardPlayerGamePlanChoose(this), "No spare cards here. Packs in the store bring more.");
         this.With(new ScreenHeader("CHOOSE PLAYER", HideFromLeftPanel, _cards.Tools), _cards.Fill(top: Metrics.BelowHeader));
     }
 

@@ -10,7 +10,8 @@ public sealed class UiGamePlanController : UiLineupController
     {
         _panelChoosePlayerGamePlan = Add(new PanelChoosePlayerGamePlan(this));
         _panelChooseFormation = Add(new PanelChooseFormationGamePlan(gamePlan));
-        GamePlanCardDetail.Footer.Add(new ActionButton("REMOVE", ButtonLook.Red, RemovePlayer, style: Styles.Subheading).Sized(200, 96));
+        GamePlanCardDetail.Footer.Add(
+            new ActionButton("REMOVE", ButtonLook.Red, RemovePlayer, style: Styles.Subheading).Sized(200, 96));
     }
 
     public override void ShowPanelChoosePlayer(CardPlayerGamePlanPitch card)

@@ -25,9 +25,17 @@ public sealed class GamePlanCardDetail : Box
         this.Top(-16, LineupController.HeadHeight + 16, 16).Hidden().With(
             _cardPlayer.Zoomed(1.12f).At(Anchors.Left, 24),
             new Node().Fill(250, 20, 24, 20).With(
-                new Row { Gap = 18, Margin = new Insets(0, 0, 100, 0), Stretch = Stretch.Across, Anchor = Anchors.Top, Size = new(0, 70) }
+                new Row
+                {
+                    Gap = 18,
+                    Margin = new Insets(0, 0, 100, 0),
+                    Stretch = Stretch.Across,
+                    Anchor = Anchors.Top,
+                    Size = new(0, 70),
+                }
                     .With(_txtOvrPlayer, _txtNamePlayer.Across(44)),
-                new Row { Gap = 12 }.At(Anchors.TopLeft, 0, -80).With(_imgPosition, _txtPosition, _imgTypeCard, _txtNameTypeCard, new Row().With(_listImgStar)),
+                new Row { Gap = 12 }.At(Anchors.TopLeft, 0, -80).With(
+                    _imgPosition, _txtPosition, _imgTypeCard, _txtNameTypeCard, new Row().With(_listImgStar)),
                 new Row { Gap = 16 }.At(Anchors.TopLeft, 0, -138).With(_imgNational, _txtInformation),
                 _imgAreaPosition.Sized(76, 98).At(Anchors.TopRight, -6, -92),
                 Footer.Bottom(0, 96).With(_txtAbilities.Zip(AbilityValues.Names, (value, name) =>
@@ -45,7 +53,9 @@ public sealed class GamePlanCardDetail : Box
         Information information = InformationRepository.Instance.GetInformationById(playersUse.ID) ?? new Information();
         _imgNational.SetImageNational(information.NATIONAL);
         _txtInformation.Text = $"{information.AGE}yrs   {information.HEIGHT}cm   {information.WEIGHT}kg";
-        foreach ((Label label, int value) in _txtAbilities.Zip(AbilityValues.Of(AbilityRepository.Instance.GetAbilityInDbById(playersUse.ID) ?? new Ability())))
+        foreach (
+            (Label label, int value) in _txtAbilities.Zip(
+                AbilityValues.Of(AbilityRepository.Instance.GetAbilityInDbById(playersUse.ID) ?? new Ability())))
             label.Text = $"{value}";
     }
 
@@ -54,7 +64,8 @@ public sealed class GamePlanCardDetail : Box
         PositionGroup group = Positions.GroupOf(card);
         _cardPlayer.InitDataCard(card);
         (_txtNamePlayer.Text, _txtOvrPlayer.Text, _txtPosition.Text) = (card.NAME, $"{card.OVR}", card.POSITION);
-        (_imgPosition.Sprite, _imgPosition.Tint, _txtPosition.Colour) = (Icons.Positions[(int)group], Palette.OfGroup(group), Palette.OfGroup(group));
+        (_imgPosition.Sprite, _imgPosition.Tint, _txtPosition.Colour) =
+            (Icons.Positions[(int)group], Palette.OfGroup(group), Palette.OfGroup(group));
         _imgAreaPosition.Sprite = PitchArt.Roles[(int)Positions.RoleOf(card)];
         (_imgTypeCard.Sprite, _txtNameTypeCard.Text) = (CardArt.Types[card.TYPECARD], ListNameTypeCard[card.TYPECARD]);
         for (int star = 0; star < _listImgStar.Length; star++)

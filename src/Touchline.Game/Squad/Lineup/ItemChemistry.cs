@@ -11,7 +11,8 @@ public sealed class ItemChemistry : Box
 
     public ItemChemistry()
         : base(Skins.Panel) => this.Sized(0, 320).With(
-        new Column { Gap = 8 }.Sized(320, 0).At(Anchors.Left, 24).With(_txtNumberHybridScore.Across(130), new Label("Hybrid Score", Styles.Caption)),
+        new Column { Gap = 8 }.Sized(320, 0).At(Anchors.Left, 24).With(
+            _txtNumberHybridScore.Across(130), new Label("Hybrid Score", Styles.Caption)),
         new Column { Gap = 36 }.Fill(380, 0, 64, 0).With(_nations.Across(), _leagues.Across()));
 
     public void ResetItem()

@@ -17,7 +17,8 @@ public abstract partial class LineupController
     private void BuildLayout(string title)
     {
         Pitch.ListCardGamePlanSub.AddRange(
-            Enumerable.Range(0, DeckData.Substitutes).Select(_ => new CardPlayerGamePlanPitch(this) { TypePlayer = EPlayer.Sub }));
+            Enumerable.Range(0, DeckData.Substitutes)
+                .Select(_ => new CardPlayerGamePlanPitch(this) { TypePlayer = EPlayer.Sub }));
         this.Fill().With(
             new ScreenHeader(title, ScreenManager.Instance.HideCurrent),
             _gamePlanStrength.Top(104, sides: Metrics.Margin),
@@ -27,7 +28,8 @@ public abstract partial class LineupController
                 new Label("BENCH", Styles.Caption) { Rotation = 90 }.Sized(160, 40).At(Anchors.Left, -40),
                 new Row().Fill(64, 0, 8, 0).With(Pitch.ListCardGamePlanSub.Select(card => new Node().Fill().With(card)))),
             new Row { Gap = Metrics.Gap }.Bottom(Metrics.Margin, Metrics.ButtonHeight, Metrics.Margin).With(
-                new ActionButton(IsMyDeck ? "RESET" : "RESTART", ButtonLook.Second, () => Ui.ShowPopupRestart(), Icons.Refresh).Sized(380, Metrics.ButtonHeight),
+                new ActionButton(IsMyDeck ? "RESET" : "RESTART", ButtonLook.Second, () => Ui.ShowPopupRestart(), Icons.Refresh)
+                    .Sized(380, Metrics.ButtonHeight),
                 _btnKickOff.Fill()));
     }
 }

@@ -53,6 +53,8 @@ public sealed class PanelChooseTactics : Popup
         }
 
         public void InitDataItem(int index) => (_imgBg.Skin, _icon.Tint, _txtNameTactic.Colour) =
-            index == _indexItem ? (Skins.Chosen, Palette.Accent, Palette.Text) : (Skins.Well, Palette.Secondary, Palette.Secondary);
+            index == _indexItem
+                ? (Skins.Chosen, Palette.Accent, Palette.Text)
+                : (Skins.Well, Palette.Secondary, Palette.Secondary);
     }
 }

@@ -42,7 +42,10 @@ public sealed class PanelDraftMode : Node
         List<PlayersUse> starters = _lineup.Pitch.ListCardGamePlanMain.ConvertAll(card => card.Card);
         _txtTip.Text = random.Pick(ListTip);
         _strength = _lineup.GetChemistryOverRating();
-        _mix = (starters.DistinctBy(card => card.NATIONAL).Count(), starters.DistinctBy(card => card.LEAGUEID).Count(), random.Next(80, 101));
+        _mix = (
+            starters.DistinctBy(card => card.NATIONAL).Count(),
+            starters.DistinctBy(card => card.LEAGUEID).Count(),
+            random.Next(80, 101));
         ResetPanel();
         Run(PlayAnim());
     }
@@ -78,7 +81,8 @@ public sealed class PanelDraftMode : Node
 
     private void PlayStep2() => _imgStep2.FillTo(1, Fade).Then(() => _objStep2.FadeTo(1, Fade));
 
-    private void PlayStep3() => _itemChemistry.FadeTo(1, Fade).Then(() => _itemChemistry.InitData(_mix.Nations, _mix.Leagues, _mix.HybridScore));
+    private void PlayStep3() =>
+        _itemChemistry.FadeTo(1, Fade).Then(() => _itemChemistry.InitData(_mix.Nations, _mix.Leagues, _mix.HybridScore));
 
     private void PlayStep4()
     {

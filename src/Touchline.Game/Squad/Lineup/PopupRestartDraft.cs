@@ -11,7 +11,9 @@ public sealed class PopupRestartDraft : Popup
         _resetDeck = resetDeck;
         Body.With(
             new Label(question, Styles.Body).Top(0, 140),
-            Buttons(new ActionButton("CANCEL", ButtonLook.Second, Close), new ActionButton("CONFIRM", ButtonLook.Main, ClickConfirm)));
+            Buttons(
+                new ActionButton("CANCEL", ButtonLook.Second, Close),
+                new ActionButton("CONFIRM", ButtonLook.Main, ClickConfirm)));
     }
 
     private void ClickConfirm()

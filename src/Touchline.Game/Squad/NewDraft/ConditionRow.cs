@@ -23,7 +23,8 @@ public sealed class ConditionRow : Row
     }
 
     public static IEnumerable<ConditionRow> AllOf(MainMissionDetail quest, float side, string afterName) =>
-        quest.Conditions.Where(condition => Enum.IsDefined(condition.Type)).Select(condition => new ConditionRow(condition, side, afterName));
+        quest.Conditions.Where(condition => Enum.IsDefined(condition.Type))
+            .Select(condition => new ConditionRow(condition, side, afterName));
 
     private static Sprite GlyphOf(ConditionType type) => type switch
     {

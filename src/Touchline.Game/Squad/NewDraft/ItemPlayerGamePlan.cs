@@ -17,9 +17,11 @@ public sealed class ItemPlayerGamePlan : ButtonScale
         this.Fill().With(
             new Box(Skins.Well).Fill(),
             _card.At(Anchors.Left, 14),
-            new Column { Gap = 4 }.Fill(208, 0, 8, 0).With(Fact(_imgNational, _txtNameNational), Fact(_imgLeague, _txtNameLeague), Fact(_imgClub, _txtNameClub)));
+            new Column { Gap = 4 }.Fill(208, 0, 8, 0).With(
+                Fact(_imgNational, _txtNameNational), Fact(_imgLeague, _txtNameLeague), Fact(_imgClub, _txtNameClub)));
 
-        static Node Fact(Picture picture, Label name) => new Node().Across(76).With(picture.Sized(52).At(Anchors.Left), name.Fill(left: 64));
+        static Node Fact(Picture picture, Label name) =>
+            new Node().Across(76).With(picture.Sized(52).At(Anchors.Left), name.Fill(left: 64));
     }
 
     public void SetDataItemPlayer(PlayerFormation offer)

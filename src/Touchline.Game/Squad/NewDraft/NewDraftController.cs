@@ -52,7 +52,8 @@ public sealed class NewDraftController : LineupController
 
     private void CheckMissionMain(DeckData deck, int chemistry)
     {
-        List<string> nations = deck.ListMain.ConvertAll(slot => InformationRepository.Instance.GetInformationById(slot.PlayersUse.ID)?.NATIONAL ?? "");
+        List<string> nations = deck.ListMain.ConvertAll(
+            slot => InformationRepository.Instance.GetInformationById(slot.PlayersUse.ID)?.NATIONAL ?? "");
         var team = new DraftedTeam(deck.ListMain, nations, chemistry, FormationDeck.NameOf(deck.FormationIndex));
         List<(string, string)> notices = [];
         foreach (MainMission quest in MainMissionRepository.Instance.GetListAllDailyMissionsNoClaim())

@@ -11,7 +11,8 @@ public sealed class PanelChooseFormation : SlidePanel
         _clickFormation = clickFormation;
         this.With(
             new ScreenHeader("CHOOSE FORMATION", ScreenManager.Instance.HideCurrent),
-            new Label("Draft sixteen players for one league match. First, pick a shape.", Styles.Hint).Top(Metrics.BelowHeader, 60, Metrics.Margin),
+            new Label("Draft sixteen players for one league match. First, pick a shape.", Styles.Hint)
+                .Top(Metrics.BelowHeader, 60, Metrics.Margin),
             _listFormation.Sized(1016, 0).Fit(Metrics.Margin, 190, Metrics.Margin, Metrics.Margin));
     }
 

@@ -1,6 +1,8 @@
 namespace Touchline.Game.Squad;
 
-/// <summary>Offers up to six cards for one slot. Taking one is the only way on, or offers could be drawn again for free.</summary>
+/// <summary>
+/// Offers up to six cards for one slot. Taking one is the only way on, or offers could be drawn again for free.
+/// </summary>
 public sealed class PanelChoosePlayer : SlidePanel
 {
     private readonly NewDraftController _draft;
@@ -13,7 +15,8 @@ public sealed class PanelChoosePlayer : SlidePanel
         : base(coversScreen: false)
     {
         _draft = draft;
-        _listItem = [.. Enumerable.Range(0, PlayerRepository.OffersPerPick).Select(_ => new ItemPlayerGamePlan(ClickChoosePlayer))];
+        _listItem =
+            [.. Enumerable.Range(0, PlayerRepository.OffersPerPick).Select(_ => new ItemPlayerGamePlan(ClickChoosePlayer))];
         Add(new Box(Skins.Dialog).Bottom(12, 1010, 12).With(
             _txtTitle.Top(24, Metrics.Target),
             _btnNoOffers = new IconButton(Icons.Close, HideFromLeftPanel).At(Anchors.TopRight, -24, -24),
@@ -28,7 +31,9 @@ public sealed class PanelChoosePlayer : SlidePanel
             : DraftOffers.RandomPlayerChooseMain(deck, card?.PlayerFormation.Role);
         (_txtTitle.Text, _btnNoOffers.Active) = (card is null ? "Choose Captain" : "Choose Player", offers.Count == 0);
         Array.ForEach(_listItem, tile => tile.Active = false);
-        foreach ((ItemPlayerGamePlan tile, PlayerFormation offer) in _listItem.Zip(PlayerFormationAdapter.ConvertListPlayerUseToPlayerFormation(offers)))
+        foreach (
+            (ItemPlayerGamePlan tile, PlayerFormation offer) in _listItem.Zip(
+                PlayerFormationAdapter.ConvertListPlayerUseToPlayerFormation(offers)))
             tile.SetDataItemPlayer(offer);
     }
 

@@ -7,9 +7,11 @@ public sealed class CardPlayerDecord : Shape
     private readonly Label _txtValueChemistry = new Label("0", Styles.Tag, Align.Right).Fill(right: 14);
 
     public CardPlayerDecord()
-        : base(Palette.Night, Round) => this.Sized(PitchGeometry.MarkerWidth, PitchGeometry.MarkerHeight).With(_txtPosition, _txtValueChemistry);
+        : base(Palette.Night, Round) =>
+            this.Sized(PitchGeometry.MarkerWidth, PitchGeometry.MarkerHeight).With(_txtPosition, _txtValueChemistry);
 
-    public void InitDataPlayerDecord(ERole rolePos) => (_txtPosition.Text, _txtPosition.Colour) = ($"{rolePos}", Palette.OfGroup(Positions.GroupOf(rolePos)));
+    public void InitDataPlayerDecord(ERole rolePos) =>
+        (_txtPosition.Text, _txtPosition.Colour) = ($"{rolePos}", Palette.OfGroup(Positions.GroupOf(rolePos)));
 
     public void SetValueChemistry(int value) => _txtValueChemistry.Text = $"{value}";
 }

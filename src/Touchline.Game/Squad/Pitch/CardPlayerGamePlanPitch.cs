@@ -55,7 +55,8 @@ public sealed class CardPlayerGamePlanPitch : CardPlayerGamePlan, IDraggable
     public void OnDrag(Drag drag)
     {
         CanvasPosition = _liftedAt + drag.Travel;
-        SetPlayerCurrentSwap(Stage.Current.NodeAt<CardPlayerGamePlanPitch>(CanvasPosition, other => other != this && !other.Card.IsEmpty));
+        SetPlayerCurrentSwap(
+            Stage.Current.NodeAt<CardPlayerGamePlanPitch>(CanvasPosition, other => other != this && !other.Card.IsEmpty));
     }
 
     public void OnEndDrag(Drag drag)

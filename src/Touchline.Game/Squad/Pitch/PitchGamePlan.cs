@@ -21,7 +21,10 @@ public sealed class PitchGamePlan : Box
     public List<CardPlayerGamePlan> ListCardGamePlanSub { get; } = [];
 
     public void InitDataPitch(DeckData deckData) =>
-        InitDataPitch(deckData, FormationDeck.GetPlayByFormation(deckData.FormationIndex), ChemistryDeck.GetPlayByFormation(deckData.FormationIndex));
+        InitDataPitch(
+            deckData,
+            FormationDeck.GetPlayByFormation(deckData.FormationIndex),
+            ChemistryDeck.GetPlayByFormation(deckData.FormationIndex));
 
     public void InitDataPitch(DeckData deckData, List<PlayerFormationParse> layout, List<List<int>> links)
     {
@@ -34,7 +37,8 @@ public sealed class PitchGamePlan : Box
         foreach ((int slot, PlayerFormationParse place) in layout.Index())
         {
             ListCardGamePlanMain[slot].At(place.LocalPosX, place.LocalPosY).InitDataCard(deckData.ListMain[slot]);
-            _listCardDecord[slot].At(place.LocalPosX, place.LocalPosY - PitchGeometry.MarkerDrop).InitDataPlayerDecord(deckData.ListMain[slot].Role);
+            _listCardDecord[slot].At(place.LocalPosX, place.LocalPosY - PitchGeometry.MarkerDrop)
+                .InitDataPlayerDecord(deckData.ListMain[slot].Role);
         }
 
         foreach ((CardPlayerGamePlan card, PlayerFormation seat) in ListCardGamePlanSub.Zip(deckData.ListSub))

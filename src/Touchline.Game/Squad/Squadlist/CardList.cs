@@ -18,7 +18,8 @@ public sealed class CardList : ScrollList
 
     /// <param name="ui">Gets the filter's popup.</param>
     /// <param name="source">The cards to show under a filter, in any order.</param>
-    public CardList(UiBaseController ui, Func<CardFilter, IEnumerable<PlayersUse>> source, Func<BaseCardPlayer> pbCard, string whenEmpty)
+    public CardList(
+        UiBaseController ui, Func<CardFilter, IEnumerable<PlayersUse>> source, Func<BaseCardPlayer> pbCard, string whenEmpty)
         : base(new Grid(new Vector2(232, 328)) { Gap = Metrics.Gap })
     {
         (_source, _pbCard) = (source, pbCard);
@@ -32,7 +33,8 @@ public sealed class CardList : ScrollList
     /// <summary>The count and the sort and filter buttons, for the screen's header.</summary>
     public Node[] Tools { get; }
 
-    public static List<PlayersUse> Owned() => PlayerRepository.Instance.GetListPlayerByIds(FootballerRepository.Instance.GetListIdFootballer());
+    public static List<PlayersUse> Owned() =>
+        PlayerRepository.Instance.GetListPlayerByIds(FootballerRepository.Instance.GetListIdFootballer());
 
     /// <summary>The cards that stand in the own squad.</summary>
     public static HashSet<int> LoadPlayerInLine() => [.. DeckPrefers.GetOwnSquad().Slots.Select(slot => slot.PlayersUse.ID)];

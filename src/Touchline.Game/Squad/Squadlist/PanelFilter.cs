@@ -5,7 +5,8 @@ public sealed class PanelFilter : Popup
 {
     private static readonly OrderedDictionary<EFilter, (string Caption, Sprite Icon)[]> Groups = new()
     {
-        [EFilter.Rarity] = [.. Enumerable.Range(1, 5).Select(stars => (stars == 1 ? "1 star" : $"{stars} stars", Trophies.GoldStar))],
+        [EFilter.Rarity] =
+            [.. Enumerable.Range(1, 5).Select(stars => (stars == 1 ? "1 star" : $"{stars} stars", Trophies.GoldStar))],
         [EFilter.Position] = [.. ((string[])["Keeper", "Defence", "Midfield", "Attack"]).Zip(Icons.Positions)],
         [EFilter.Type] = [.. GamePlanCardDetail.ListNameTypeCard.Zip(CardArt.Types)],
         [EFilter.Series] = [.. ((string[])["Ordinary", "Super Star", "Legend"]).Zip(CardArt.Series)],
@@ -22,8 +23,11 @@ public sealed class PanelFilter : Popup
         Body.With(
             new Column { Gap = 20 }.Top(0).With(Groups.Select(group => new Node().Across(194).With(
                 new Label($"{group.Key}", Styles.Subheading, Align.Left).Top(0, 48),
-                new Row { Gap = 12 }.Bottom(0, 136).With(group.Value.Select((choice, index) => MakeButton(group.Key, index, choice)))))),
-            Buttons(new ActionButton("CLEAR", ButtonLook.Second, ClickClearFilter), new ActionButton("APPLY", ButtonLook.Main, ApplyFilter)));
+                new Row { Gap = 12 }.Bottom(0, 136).With(
+                    group.Value.Select((choice, index) => MakeButton(group.Key, index, choice)))))),
+            Buttons(
+                new ActionButton("CLEAR", ButtonLook.Second, ClickClearFilter),
+                new ActionButton("APPLY", ButtonLook.Main, ApplyFilter)));
         _conditions = [.. _buttons];
     }
 
@@ -41,7 +45,8 @@ public sealed class PanelFilter : Popup
         return _buttons[^1];
     }
 
-    private List<int> ValuesOf(EFilter filter) => [.. _conditions.Where(button => button.Filter == filter).Select(button => button.Index)];
+    private List<int> ValuesOf(EFilter filter) =>
+        [.. _conditions.Where(button => button.Filter == filter).Select(button => button.Index)];
 
     private void ClickClearFilter() => _buttons.ForEach(button => button.ReloadButton(false));
 
@@ -61,7 +66,10 @@ public sealed class PanelFilter : Popup
         {
             (Filter, Index) = (filter, index);
             Clicked += () => ReloadButton(!IsActive);
-            this.Fill().With(_imgButton, _face = new Node().Fill().With(new Picture(icon).Sized(58).At(0, 22), new Label(caption, Styles.Tag).Bottom(14, 34, 8)));
+            this.Fill().With(
+                _imgButton,
+                _face = new Node().Fill().With(
+                    new Picture(icon).Sized(58).At(0, 22), new Label(caption, Styles.Tag).Bottom(14, 34, 8)));
         }
 
         public EFilter Filter { get; }
@@ -70,6 +78,7 @@ public sealed class PanelFilter : Popup
 
         public bool IsActive { get; private set; }
 
-        public void ReloadButton(bool isActive) => (IsActive, _imgButton.Skin, _face.Alpha) = isActive ? (true, Skins.Chosen, 1) : (false, Skins.Well, 0.6f);
+        public void ReloadButton(bool isActive) =>
+            (IsActive, _imgButton.Skin, _face.Alpha) = isActive ? (true, Skins.Chosen, 1) : (false, Skins.Well, 0.6f);
     }
 }

@@ -25,7 +25,9 @@ public sealed class PanelSellPlayer : BaseHomeScreen
             _cards.Fill(top: Metrics.BelowHeader, bottom: Metrics.AboveButtons),
             new Row { Gap = Metrics.Gap }.Bottom(Metrics.Margin, Metrics.ButtonHeight, Metrics.Margin).With(
                 new Box(Skins.Panel).Fill().With(
-                    new Picture(Trophies.Coin).At(Anchors.Left, 28), _txtSelections.Fill(116, 14, 16, 72), _txtNumberPrice.Fill(116, 50, 16, 14)),
+                    new Picture(Trophies.Coin).At(Anchors.Left, 28),
+                    _txtSelections.Fill(116, 14, 16, 72),
+                    _txtNumberPrice.Fill(116, 50, 16, 14)),
                 _btnSell = new ActionButton("SELL", ButtonLook.Inactive, ClickButtonSell)),
             _ui);
     }
@@ -41,7 +43,8 @@ public sealed class PanelSellPlayer : BaseHomeScreen
     private static int CalculatorPrice(PlayersUse card) => SellPlayerConfig.SellPrice(card, SellPlayerConfig.AgeOf(card));
 
     // A selected card never disappears.
-    private IEnumerable<PlayersUse> ApplyFilter(CardFilter filter) => CardList.Owned().Where(card => filter.Passes(card) || IsSelected(card));
+    private IEnumerable<PlayersUse> ApplyFilter(CardFilter filter) =>
+        CardList.Owned().Where(card => filter.Passes(card) || IsSelected(card));
 
     private bool IsSelected(PlayersUse card) => _footballerRelease.Contains(card);
 
@@ -88,7 +91,8 @@ public sealed class PanelSellPlayer : BaseHomeScreen
         private readonly Node _objChoosePlayer;
 
         public CardPlayerSellPanel(PanelSellPlayer panel, HashSet<int> inLine)
-            : base(inLine, card => panel.ChangeRelease((CardPlayerSellPanel)card)) => (_panel, _objChoosePlayer) = (panel, AddVeil("Selected").With(new Picture(Trophies.Right).At(0, 62)));
+            : base(inLine, card => panel.ChangeRelease((CardPlayerSellPanel)card)) =>
+                (_panel, _objChoosePlayer) = (panel, AddVeil("Selected").With(new Picture(Trophies.Right).At(0, 62)));
 
         public override void InitDataCard(PlayersUse card)
         {

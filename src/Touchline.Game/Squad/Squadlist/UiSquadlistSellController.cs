@@ -6,7 +6,8 @@ public sealed class UiSquadlistSellController : UiBaseController
 
     public UiSquadlistSellController(Action sold) => _panelConfirmSell = Add(new PanelConfirmSell(this, sold));
 
-    public void ShowPopupConfirmSell(List<PlayersUse> cards, int price) => ShowPopup(_panelConfirmSell).InitDataPanel(cards, price);
+    public void ShowPopupConfirmSell(List<PlayersUse> cards, int price) =>
+        ShowPopup(_panelConfirmSell).InitDataPanel(cards, price);
 
     /// <summary>Shows what is about to be sold. Its cards take no taps, so the price stays true.</summary>
     private sealed class PanelConfirmSell : Popup
@@ -25,7 +26,9 @@ public sealed class UiSquadlistSellController : UiBaseController
             Body.With(
                 _objContainer.Top(0),
                 new Row { Gap = 16 }.Bottom(148, 80).With(new Picture(Trophies.Coin), _txtPrice),
-                Buttons(new ActionButton("CANCEL", ButtonLook.Second, Close), new ActionButton("CONFIRM", ButtonLook.Main, ClickConfirmSell)));
+                Buttons(
+                    new ActionButton("CANCEL", ButtonLook.Second, Close),
+                    new ActionButton("CONFIRM", ButtonLook.Main, ClickConfirmSell)));
         }
 
         public void InitDataPanel(List<PlayersUse> cards, int price)

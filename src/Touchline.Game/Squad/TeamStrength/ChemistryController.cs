@@ -8,7 +8,8 @@ public sealed class ChemistryController : Node
     private List<CardPlayerDecord> _listCardDecord = [];
     private List<List<int>> _listChemistryFormation = [];
 
-    public void InitDataChemistry(List<CardPlayerGamePlan> cardOnPitch, List<CardPlayerDecord> listCardDecord, List<List<int>> links)
+    public void InitDataChemistry(
+        List<CardPlayerGamePlan> cardOnPitch, List<CardPlayerDecord> listCardDecord, List<List<int>> links)
     {
         DestroyChildren();
         _lineIndexMap.Clear();
@@ -18,7 +19,9 @@ public sealed class ChemistryController : Node
             foreach (int other in links[slot].Where(other => other > slot))
             {
                 _lineIndexMap[(slot, other)] =
-                    Add(new Line(Palette.OfLink(0), 6).Between(listCardDecord[slot].Position, listCardDecord[other].Position).Named("LineImage"));
+                    Add(
+                        new Line(Palette.OfLink(0), 6)
+                            .Between(listCardDecord[slot].Position, listCardDecord[other].Position).Named("LineImage"));
             }
         }
     }
@@ -31,7 +34,8 @@ public sealed class ChemistryController : Node
             line.Colour = Palette.OfLink(Chemistry.Between(starters[lower].PlayersUse, starters[higher].PlayersUse).Kinds());
 
         for (int slot = 0; slot < starters.Count; slot++)
-            _listCardDecord[slot].SetValueChemistry(Chemistry.CalculatorChemistryByIndexPitch(slot, starters, _listChemistryFormation));
+            _listCardDecord[slot].SetValueChemistry(
+                Chemistry.CalculatorChemistryByIndexPitch(slot, starters, _listChemistryFormation));
 
         return Chemistry.OfTeam(starters, _listChemistryFormation);
     }

@@ -11,7 +11,8 @@ public sealed class GamePlanStrengthUi : Box
     private readonly Meter _chemistry = Meter.ForChemistry().Across();
 
     public GamePlanStrengthUi()
-        : base(Skins.Panel) => this.Sized(0, PanelHeight).With(new Row { Gap = 56 }.Fill(32, 0, 32, 0).With(_overRating, _chemistry));
+        : base(Skins.Panel) =>
+            this.Sized(0, PanelHeight).With(new Row { Gap = 56 }.Fill(32, 0, 32, 0).With(_overRating, _chemistry));
 
     public void SetStrengthGamePlan(int valueChemistry, int valueOver)
     {

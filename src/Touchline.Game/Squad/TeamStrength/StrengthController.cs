@@ -28,5 +28,7 @@ public sealed class StrengthController(PitchGamePlan pitch, GamePlanStrengthUi g
     }
 
     public (int Chemistry, int Over) GetChemistryOverRating() =>
-        (pitch.ChemistryController.CalculatorChemistry(), Chemistry.GetOverRating(pitch.ListCardGamePlanMain.Select(card => card.PlayerFormation)));
+        (
+            pitch.ChemistryController.CalculatorChemistry(),
+            Chemistry.GetOverRating(pitch.ListCardGamePlanMain.Select(card => card.PlayerFormation)));
 }

@@ -14,7 +14,8 @@ public sealed class ItemTransfer : ButtonScale
             new Box(Skins.Panel).Fill(),
             cardPlayer.Fit(20, 20, 20, 116),
             new Box(Skins.Well).Bottom(16, 84, 16).With(
-                new Row { Gap = 12 }.With(new Picture(Trophies.Coin).Sized(44), new Label($"{Price:N0}", Styles.Strong.In(priceColour)))));
+                new Row { Gap = 12 }.With(
+                    new Picture(Trophies.Coin).Sized(44), new Label($"{Price:N0}", Styles.Strong.In(priceColour)))));
         if (offer.IsPurchased)
             Add(new Stamp("SIGNED", 250).At(0, 50));
     }

@@ -15,7 +15,8 @@ public sealed class TransferScreen : BaseHomeScreen
             null,
             new Picture(Icons.Clock) { Tint = Palette.Secondary }.Sized(38),
             new ItemRemainTransfer().Sized(176, 40),
-            _btnReset = new ActionButton("", ButtonLook.Second, ClickResetByAds, Icons.Refresh, Styles.Subheading).Sized(310, Metrics.Target)),
+            _btnReset = new ActionButton("", ButtonLook.Second, ClickResetByAds, Icons.Refresh, Styles.Subheading)
+                .Sized(310, Metrics.Target)),
         (_listItemButton = new Segments(["All", "GK", "DEF", "MID", "FWD"], ClickSortByRole)).Top(104, sides: Metrics.Margin),
         (_scroll = new ScrollList(_objContainer)).Fill(top: 210));
 

@@ -11,7 +11,8 @@ public sealed class UiTransferController : UiBaseController
 
     public Node ObjLoading { get; } = new Loading();
 
-    public void ShowPopConfirmSale(ItemTransfer tile, Action purchase) => ShowPopup(_panelConfirmSale).SetDataPanel(tile, purchase);
+    public void ShowPopConfirmSale(ItemTransfer tile, Action purchase) =>
+        ShowPopup(_panelConfirmSale).SetDataPanel(tile, purchase);
 
     public void ShowPopCompleteSale(PlayersUse card) => ShowPopup(_panelSaleComplete).Show(card);
 

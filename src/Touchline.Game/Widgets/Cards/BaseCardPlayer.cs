@@ -84,7 +84,8 @@ public class BaseCardPlayer : Node
 
     /// <summary>A hidden veil that darkens the card and bears a word.</summary>
     protected Node AddVeil(string word) =>
-        Add(new Picture(CardArt.Silhouette) { Tint = Palette.Night.Faded(0.62f) }.Fill().Hidden().With(new Chip(word, Palette.Accent, Styles.CardRole)));
+        Add(new Picture(CardArt.Silhouette) { Tint = Palette.Night.Faded(0.62f) }.Fill().Hidden().With(
+            new Chip(word, Palette.Accent, Styles.CardRole)));
 
     protected virtual void SetInforPlayer()
     {

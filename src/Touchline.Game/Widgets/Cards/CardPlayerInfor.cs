@@ -1,13 +1,16 @@
 namespace Touchline.Game.Widgets;
 
-/// <summary>The large card, with the club's badge, six abilities and three summary numbers. Show it at twice the size or more.</summary>
+/// <summary>
+/// The large card, with the club's badge, six abilities and three summary numbers. Show it at twice the size or more.
+/// </summary>
 public class CardPlayerInfor : BaseCardPlayer
 {
     private static readonly string[] SummaryCaptions = ["OFF", "MID", "DEF"];
 
     private readonly Picture _imgTeamPlayer = Put(new Picture(), 35, 100, 23, 23);
     private readonly Picture _imgOverlay2 = new Picture().Fill();
-    private readonly Label[] _list3TxtInfo = [.. SummaryCaptions.Select((_, i) => Put(new Label("", Styles.CardTitle), 18 + (i * 48), 212, 48, 14))];
+    private readonly Label[] _list3TxtInfo =
+        [.. SummaryCaptions.Select((_, i) => Put(new Label("", Styles.CardTitle), 18 + (i * 48), 212, 48, 14))];
 
     public CardPlayerInfor()
     {
@@ -27,9 +30,11 @@ public class CardPlayerInfor : BaseCardPlayer
     protected Node Summary { get; } = new Node().Fill();
 
     /// <summary>The abilities' rows, three to a column.</summary>
-    protected Shape[] Rows { get; } = [.. AbilityValues.Names.Select((_, i) => Put(new Shape(default, 5), 14 + (i / 3 * 78), 154 + (i % 3 * 18), 74, 17))];
+    protected Shape[] Rows { get; } =
+        [.. AbilityValues.Names.Select((_, i) => Put(new Shape(default, 5), 14 + (i / 3 * 78), 154 + (i % 3 * 18), 74, 17))];
 
-    protected Label[] ListTxtTitle { get; } = [.. AbilityValues.Names.Select(name => new Label(name, Styles.CardTitle, Align.Left))];
+    protected Label[] ListTxtTitle { get; } =
+        [.. AbilityValues.Names.Select(name => new Label(name, Styles.CardTitle, Align.Left))];
 
     protected Label[] ListTxtValue { get; } = [.. AbilityValues.Names.Select(_ => new Label("", Styles.CardValue, Align.Right))];
 
@@ -66,7 +71,9 @@ public class CardPlayerInfor : BaseCardPlayer
 
     private void Set3TxtInfor(Ability ability)
     {
-        foreach ((Label label, string caption, int value) in _list3TxtInfo.Zip(SummaryCaptions, AbilityValues.Summary(Card.POSITION, ability)))
+        foreach (
+            (Label label, string caption, int value) in _list3TxtInfo.Zip(
+                SummaryCaptions, AbilityValues.Summary(Card.POSITION, ability)))
             label.Text = $"{caption} {value}";
     }
 }

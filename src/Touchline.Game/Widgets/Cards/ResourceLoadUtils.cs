@@ -24,7 +24,8 @@ public static class ResourceLoadUtils
     // A hidden picture's load goes on, or the picture would be wrong when it is shown again.
     extension(Picture picture)
     {
-        public void SetImagePlayer(PlayersUse card) => picture.ShowWhenLoaded(LoadPlayersImageIdAsync(card.IMAGEID, () => picture.IsDoomed));
+        public void SetImagePlayer(PlayersUse card) =>
+            picture.ShowWhenLoaded(LoadPlayersImageIdAsync(card.IMAGEID, () => picture.IsDoomed));
 
         public void SetImageTeam(int id) => picture.ShowWhenLoaded(LoadTeamImageIdAsync(id, () => picture.IsDoomed));
 

@@ -6,7 +6,8 @@ public sealed class Bar(SKColor colour) : Node
     /// <summary>From 0 to 1; more looks full.</summary>
     public float Value { get; set; }
 
-    public Tween FillTo(float value, float seconds) => this.TweenProperty(nameof(Value), () => Value, now => Value = now, value, seconds, Ease.OutQuad);
+    public Tween FillTo(float value, float seconds) =>
+        this.TweenProperty(nameof(Value), () => Value, now => Value = now, value, seconds, Ease.OutQuad);
 
     protected override void Draw(Brush brush)
     {

@@ -7,7 +7,8 @@ public sealed class IconButton : ButtonScale
         : base(onClick)
     {
         (Name, Radius) = (icon.Name, Shape.Round);
-        this.Sized(Metrics.Target).With(new Box(Skins.Pill).Fill(), Icon = new Picture(icon) { Tint = Palette.Secondary }.Sized(50));
+        this.Sized(Metrics.Target).With(
+            new Box(Skins.Pill).Fill(), Icon = new Picture(icon) { Tint = Palette.Secondary }.Sized(50));
     }
 
     public Picture Icon { get; }

@@ -8,7 +8,13 @@ public sealed class Meter : Node
 
     public Meter(string caption, SKColor colour) => this.Sized(440, 76).With(
         new Label(caption, Styles.Caption, Align.Left).Top(2, 34),
-        _bar = new Bar(colour) { Anchor = Anchors.Bottom, Stretch = Stretch.Across, Margin = new Insets(0, 0, 116, 8), Size = new(0, 18) },
+        _bar = new Bar(colour)
+        {
+            Anchor = Anchors.Bottom,
+            Stretch = Stretch.Across,
+            Margin = new Insets(0, 0, 116, 8),
+            Size = new(0, 18),
+        },
         _number = new Label("0", Styles.Title, Align.Right).Sized(104, 70).At(Anchors.Right));
 
     public static Meter ForRating() => new("Team Rating", Palette.Rating);

@@ -4,5 +4,6 @@ namespace Touchline.Game.Widgets;
 public sealed class RedDot : Shape
 {
     public RedDot()
-        : base(Palette.Night, Round) => this.Sized(36).At(Anchors.TopRight, 6, 8).Hidden().With(new Shape(Palette.Alert, Round).Sized(28));
+        : base(Palette.Night, Round) =>
+            this.Sized(36).At(Anchors.TopRight, 6, 8).Hidden().With(new Shape(Palette.Alert, Round).Sized(28));
 }

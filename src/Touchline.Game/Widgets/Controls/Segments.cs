@@ -40,5 +40,6 @@ public class ItemButtonSort : ButtonScale
 
     protected virtual (Skin? Skin, SKColor Text) Off => (null, Palette.Secondary);
 
-    public void SetActiveButton(bool isActive) => (_imgButton.Skin, _caption.Colour) = isActive ? (Skins.AccentPill, Palette.OnAccent) : Off;
+    public void SetActiveButton(bool isActive) =>
+        (_imgButton.Skin, _caption.Colour) = isActive ? (Skins.AccentPill, Palette.OnAccent) : Off;
 }

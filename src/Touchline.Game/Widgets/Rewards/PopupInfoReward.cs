@@ -33,6 +33,7 @@ public sealed class PopupInfoReward : Popup
     public void InitDataPopupForPlayer(string des, string ovr)
     {
         _imgReward.Sprite = HomeAsset.Instance.ListItemResources[RewardType.Player];
-        (Title.Text, _txtDesReward.Text, _tmpCounting.Text) = ($"Player {des}", $"Contain 1 random {ovr} rating player!", NoneOwned);
+        (Title.Text, _txtDesReward.Text, _tmpCounting.Text) =
+            ($"Player {des}", $"Contain 1 random {ovr} rating player!", NoneOwned);
     }
 }

@@ -7,7 +7,9 @@ public static class Skins
 {
     public static readonly Skin Backdrop = new((canvas, box) =>
     {
-        canvas.Rect(box with { Right = box.Right + 9, Bottom = box.Bottom + 9 }, Ink.Down(Palette.Dusk, Palette.Night.Towards(Palette.Dusk, 0.25f), Palette.Night));
+        canvas.Rect(
+            box with { Right = box.Right + 9, Bottom = box.Bottom + 9 },
+            Ink.Down(Palette.Dusk, Palette.Night.Towards(Palette.Dusk, 0.25f), Palette.Night));
         canvas.Glow(box.Left + 60, box.Top - 40, 800, 700, Palette.Floodlight.Faded(0.3f));
         canvas.Glow(box.Right - 60, box.Top - 40, 800, 700, Palette.Accent.Faded(0.2f));
     })
@@ -15,8 +17,10 @@ public static class Skins
 
     public static readonly Skin Panel = Surface(Palette.PanelTop, Palette.PanelBottom, Palette.Hairline);
     public static readonly Skin Pill = Surface(Palette.PanelTop, Palette.PanelBottom, Palette.Hairline, radius: 60);
-    public static readonly Skin Dialog = Surface(Rgb(0x1f4463), Rgb(0x0f2132), Palette.Secondary.Faded(0.4f), radius: 40, edgeWidth: 3);
-    public static readonly Skin Well = Surface(Palette.Night.Faded(0.6f), Palette.Night.Faded(0.6f), Palette.Hairline, radius: 22);
+    public static readonly Skin Dialog =
+        Surface(Rgb(0x1f4463), Rgb(0x0f2132), Palette.Secondary.Faded(0.4f), radius: 40, edgeWidth: 3);
+    public static readonly Skin Well =
+        Surface(Palette.Night.Faded(0.6f), Palette.Night.Faded(0.6f), Palette.Hairline, radius: 22);
     public static readonly Skin Chosen = Surface(Rgb(0x1d6a70), Rgb(0x123c4a), Palette.Accent, edgeWidth: 4);
     public static readonly Skin Claimable = Surface(Rgb(0x7a5a14), Rgb(0x33270f), Palette.Gold, edgeWidth: 4);
     public static readonly Skin AccentPill = Surface(Rgb(0x72fbe0), Rgb(0x22cfae), SKColors.Transparent, radius: 60);
@@ -60,21 +64,26 @@ public static class Skins
         canvas.Rect(box, lip, Radius);
         box.Bottom -= ButtonLook.Lip;
         canvas.Rect(box, Ink.Down(top, bottom), Radius);
-        canvas.Rect(new SKRect(box.Left + 8, box.Top + 6, box.Right - 8, box.MidY), Ink.Down(White.Faded(0.28f), White.Faded(0.08f)), Radius - 6);
+        canvas.Rect(
+            new SKRect(box.Left + 8, box.Top + 6, box.Right - 8, box.MidY),
+            Ink.Down(White.Faded(0.28f), White.Faded(0.08f)),
+            Radius - 6);
     });
 
-    private static Skin Surface(SKColor top, SKColor bottom, SKColor edge, float radius = Metrics.Radius, float edgeWidth = 2) => new((canvas, box) =>
-    {
-        float corner = Math.Min(radius, box.Height / 2);
-        canvas.Rect(box, Ink.Down(top, bottom), corner);
-        canvas.Frame(box, edge, edgeWidth, corner - (edgeWidth / 2));
-    });
+    private static Skin Surface(SKColor top, SKColor bottom, SKColor edge, float radius = Metrics.Radius, float edgeWidth = 2) =>
+        new((canvas, box) =>
+        {
+            float corner = Math.Min(radius, box.Height / 2);
+            canvas.Rect(box, Ink.Down(top, bottom), corner);
+            canvas.Frame(box, edge, edgeWidth, corner - (edgeWidth / 2));
+        });
 
     private static Skin Band(SKColor ends, SKColor middle, SKColor edge) => new((canvas, box) =>
     {
         canvas.Rect(box, Ink.Across(ends, middle, ends));
         for (float x = box.Left - box.Height; x < box.Right; x += 150)
-            canvas.Fill($"M{x} {box.Bottom}l{box.Height / 2} {-box.Height}h50l{-box.Height / 2} {box.Height}Z", White.Faded(0.05f));
+            canvas.Fill(
+                $"M{x} {box.Bottom}l{box.Height / 2} {-box.Height}h50l{-box.Height / 2} {box.Height}Z", White.Faded(0.05f));
 
         canvas.Rect(box with { Bottom = box.Top + 6 }, edge);
         canvas.Rect(box with { Top = box.Bottom - 6 }, edge);

@@ -13,7 +13,9 @@ public sealed class GoalEffect : BaseEffect
         : base(Skins.Ribbon, 400)
     {
         _isOwn = deckMatch.ListHomeGoals.LastOrDefault() == new PlayerGoalInformation(scorer.ID, minutes);
-        (HolderRect.Skin, _word.Colour, _rays.Tint) = _isOwn ? (Skins.GoldRibbon, Palette.Gold, Palette.Gold) : (Skins.Ribbon, Palette.AwaySide, Palette.Floodlight);
+        (HolderRect.Skin, _word.Colour, _rays.Tint) = _isOwn
+            ? (Skins.GoldRibbon, Palette.Gold, Palette.Gold)
+            : (Skins.Ribbon, Palette.AwaySide, Palette.Floodlight);
         HolderRect.At(0, -40).With(
             _first = new Node().Sized(1000, 388).With(
                 _rays.Sized(520).At(-300, 0),
