@@ -29,7 +29,7 @@ public class MatchTests : GameTest
             ILookup<SituationType, SituationFacade> entries = feed.ToLookup(entry => entry.Type);
             string score = $"{entries[SituationType.TeamGoal].Count()} - {entries[SituationType.EnemyGoal].Count()}";
             Assert.Contains(Game.All<Label>(Game.Get<EndMatchSummary>()), label => label.Text == score);
-            Assert.Contains($"Full time: {score}", Game.Log.TakeLast(5));
+            Assert.Equal($"Full time: {score}", Game.Log.Last(line => line.StartsWith("Full time:", StringComparison.Ordinal)));
             Game.LeaveMatch();
             Game.GoHome();
         }
