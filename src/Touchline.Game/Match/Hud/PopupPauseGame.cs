@@ -7,7 +7,7 @@ public sealed class PopupPauseGame : Popup
         : base("Paused", 300) => Body.With(
         new Label(
             fixture.IsLeague
-                ? "If you quit, the match day is spent and this team cannot play again."
+                ? "If you quit, the match is lost and this team cannot play again."
                 : "If you quit, nothing is won or lost. You can play this club again.",
             Styles.Body).Top(0, 140),
         Buttons(
