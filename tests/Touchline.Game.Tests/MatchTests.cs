@@ -102,6 +102,16 @@ public class MatchTests : GameTest
         Assert.True(duels > 8);
     }
 
+    [Fact]
+    public void A_penalty_for_an_unknown_kicker_is_credited_to_the_one_who_takes_it()
+    {
+        KickOff(FirstClub, 0);
+        Game.Wait(1);
+        Game.Get<PopupLayer>().SpawnPenalty(9999, Side.Home);
+        PenaltyPopupFacade penalty = Game.Get<PenaltyPopupFacade>();
+        Assert.Equal(Game.All<BaseCardPlayer>(penalty).First().Card.ID, penalty.IdPlayerKick);
+    }
+
     [Theory]
     [InlineData("leaves")]
     [InlineData("quits")]
@@ -112,6 +122,8 @@ public class MatchTests : GameTest
         Game.PlayMatch(Random);
         PressTwice("Next");
         Press("DOUBLE");
+        int stars = RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(FirstClub.ID)!.REWARD;
+        Assert.Equal(stars + 1, Game.Texts.Count(text => text == "x2"));
         if (how == "leaves")
             PressTwice("CONTINUE");
         else
