@@ -14,7 +14,7 @@ internal sealed class FrameMeter : IDisposable
         (_game, _loop) = (game, new GameLoop(window, game.Game, Stopclock.Real));
         game.FrameSeconds = 1 / 60.0;
         game.Releases = pixel => _click += Stopclock.Milliseconds(() => game.Stage.Input.Release(pixel));
-        game.Host = Frame;
+        game.Host = Unmeasured;
     }
 
     public static void PrintHeading() =>
@@ -29,11 +29,20 @@ internal sealed class FrameMeter : IDisposable
     {
         _drawn.Clear();
         _allocated.Clear();
+        _game.Host = Frame;
         play(_game);
+        _game.Host = Unmeasured;
         Print(name, _drawn, _allocated.Percentile(0.5));
     }
 
     public void Dispose() => _loop.Dispose();
+
+    // Nothing is noted between measurements, or the notes would count as the game's memory.
+    private void Unmeasured(double seconds)
+    {
+        _loop.Step(seconds);
+        _click = 0;
+    }
 
     private void Frame(double seconds)
     {
