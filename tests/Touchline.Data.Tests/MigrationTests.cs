@@ -23,6 +23,11 @@ public class MigrationTests : SaveTest
         CampaignResultRepository.Instance.AddDataToTable(
             index: 1, chapter: 1, league: 1, opponentId: 5, myScore: 3, opponentScore: 1);
         MainMissionRepository.Instance.UpdateListMissionsById(1, 1);
+        MainMissionRepository.Instance.UpdateListMissionsById(2, 1);
+        MainMissionRepository.Instance.UpdateMainMissionClaim(2);
+        MainMissionRepository.Instance.UpdateListMissionsById(5, 1);
+        RewardCampaignHistoryRepository.Instance.AddRewardToTable(new RewardCampaignHistory { IDOPPONENT = 5, REWARD = 2 });
+        OwedRewards.SpecialPack = [Star];
         PlayerPreferConfig.SetMatchDayLeague(2);
         NewLeagueRepository.Instance.UpdateMatchLeague(4, 0);
         Save.Commit();
@@ -38,10 +43,15 @@ public class MigrationTests : SaveTest
     public void Progress_comes_over_and_the_squad_follows_its_cards()
     {
         List<RankLeague> table = RankLeagueRepository.Instance.GetAll();
+        List<NewLeague> fixtures = NewLeagueRepository.Instance.GetAllLeague();
+        List<MainMission> quests = MainMissionRepository.Instance.GetListAllDailyMissions();
         Reopen(_update);
         Assert.Equal((1234, 2), (FinancePreferConfig.LoadCoinBudget(), PlayerPreferConfig.GetIndexCampaign()));
         Assert.Equal(3, Assert.Single(CampaignResultRepository.Instance.GetListCampaignResults()).MYSCORE);
-        Assert.True(MainMissionRepository.Instance.GetMainMissionById(1)!.IsClaimable);
+        Assert.Equal(quests, MainMissionRepository.Instance.GetListAllDailyMissions());
+        Assert.Equal(2, RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(5)?.REWARD);
+        Assert.Equal([Star], OwedRewards.SpecialPack);
+        Assert.Equal(fixtures, NewLeagueRepository.Instance.GetAllLeague());
         Assert.Equal(table, RankLeagueRepository.Instance.GetAll());
         Assert.Equal([Star, KnownIds.FirstCopy], Collection.GetListIdFootballer().Except(StarterSquad.CardIds).Order());
 

@@ -4,7 +4,9 @@ namespace Touchline.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>Every text that is on an active label.</summary>
-    public List<string> Texts => [.. All<Label>().Select(label => label.Text)];
+    public List<string> Texts => TextsOf(Stage.Root);
+
+    public List<string> TextsOf(Node node) => [.. All<Label>(node).Select(label => label.Text)];
 
     /// <summary>The active nodes of a kind, in drawing order.</summary>
     public IEnumerable<T> All<T>(Node? within = null)

@@ -11,15 +11,14 @@ public sealed partial class GameDriver : IDisposable, ILogger
     public static readonly SKSizeI Tablet = new(720, 1036);
 
     private readonly Random _random;
-    private readonly IAudioSink? _audio;
     private Renderer? _renderer;
 
     /// <param name="adjust">Changes the settings, which by default skip the intro.</param>
-    public GameDriver(
-        int seed = 1, DateTimeOffset? now = null, Func<GameSettings, GameSettings>? adjust = null, IAudioSink? audio = null)
+    /// <param name="chance">Stands in for the seeded random source.</param>
+    public GameDriver(int seed = 1, DateTimeOffset? now = null, Func<GameSettings, GameSettings>? adjust = null, Random? chance = null)
     {
-        (_random, _audio, Clock) =
-            (new Random(seed), audio, new FakeTimeProvider(now ?? new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero)));
+        _random = chance ?? new Random(seed);
+        Clock = new FakeTimeProvider(now ?? new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
         Settings = new GameSettings(Directory.CreateTempSubdirectory("touchline").FullName) { FirstScene = Scenes.Menu };
         Settings = adjust?.Invoke(Settings) ?? Settings;
         Start();
@@ -126,7 +125,7 @@ public sealed partial class GameDriver : IDisposable, ILogger
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
     private void Start()
     {
-        Game = new TouchlineGame(Settings, Clock, _random, _audio, this);
+        Game = new TouchlineGame(Settings, Clock, _random, log: this);
         Resize(Phone);
         Frame();
         Until(() => Find<ScreenManager>() is not { IsBusy: true });

@@ -70,6 +70,41 @@ public class CalendarTests : GameTest
         Assert.Equal(before + 1, CardsWon);
     }
 
+    [Fact]
+    public void The_five_milestones_pay_their_ratings_and_then_begin_again()
+    {
+        for (int day = 0; day < 15; day++)
+            History.ListDailyClaimState[9 + day] = 1;
+        DailyRewardDataManager.Instance.SaveDataAfterClaim();
+        Game.ComeBackAfter(14);
+        Press("Daily");
+
+        for (int milestone = 4; milestone >= 0; milestone--)
+        {
+            Game.Press(Game.All<PrizeTile>().ElementAt(milestone));
+            Game.SkipPacks();
+        }
+
+        Assert.InRange(RatingsWon[0], 75, 80);
+        Assert.Equal([80, 82, 83, 84], RatingsWon[1..]);
+        Game.GoHome();
+        Game.ComeBackAfter(1);
+        Press("Daily", "CLAIM");
+        Assert.Equal("1", Game.TextsOf(Game.Get<BottomUiTotalClaimDailyReward>())[1]);
+        Assert.All(Game.All<PrizeTile>(), tile => Assert.Equal(Progress.Locked, tile.Progress));
+        Assert.Equal([0, 0, 0, 0, 0], History.ListPointClaimState);
+    }
+
+    [Theory]
+    [InlineData(TypeRewardDailyEnum.Cash, "1234", 1234)]
+    [InlineData(TypeRewardDailyEnum.CashRandom, "100-200", 200)]
+    public void A_day_s_coins_are_its_quantity(TypeRewardDailyEnum kind, string quantity, int coins)
+    {
+        Dice.Fix(100, 201, 200);
+
+        Assert.Equal(coins, RewardFromDataDailyReward.GenerateRewardByEnum(new(kind, quantity), Dice).Cash);
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("""{"ListDailyClaimState":[1],"ListPointClaimState":[0,0,0,0,0],"startMonth":3,"startPointDay":0}""")]
@@ -107,6 +142,7 @@ public class CalendarTests : GameTest
         }
 
         Assert.Equal((900_000, 3), (Coins, CardsWon));
+        Assert.All([2585, 3107, 2526], id => Assert.True(FootballerRepository.Instance.IsFootballerIdExist(id)));
     }
 
     private DailyRewardDayElement Today() =>

@@ -31,21 +31,114 @@ public class EconomyTests : GameTest
         Assert.False(Game.Shows("SOLD OUT"));
     }
 
+    [Theory]
+    [InlineData("Free", "Free Coin Package", 0, 100_000, 0, 2)]
+    [InlineData("Free", "Special Package", 0, 0, 9, 1)]
+    [InlineData("Free", "81-84 Package", 0, 0, 9, 1)]
+    [InlineData("Free", "Limited Bundle", 0, 50_000, 9, 1)]
+    [InlineData("Free", "Daily Bundle", 0, 0, 9, 2)]
+    [InlineData("Free", "82+ Player", 0, 0, 9, 1)]
+    [InlineData("Coins", "Base Player", 50_000, 0, 9, 1)]
+    [InlineData("Coins", "Standard Player", 100_000, 0, 9, 1)]
+    [InlineData("Coins", "80-84 Player", 1_000_000, 0, 9, 1)]
+    [InlineData("Coins", "82-84 Player", 1_500_000, 0, 9, 1)]
+    [InlineData("Coins", "Superstar Package", 1_250_000, 0, 9, 1)]
+    [InlineData("Coins", "Legendary Package", 10_000_000, 0, 9, 1)]
+    [InlineData("Limited", "England League Pack", 1_500_000, 0, 1, 11)]
+    [InlineData("Limited", "Spain League Pack", 1_500_000, 0, 1, 11)]
+    public void Each_pack_costs_its_price_until_its_stock_is_gone(string page, string pack, int price, int coins, int cards, int stock)
+    {
+        FinancePreferConfig.AddCoinBudget(price * stock);
+        Press("Store", page);
+        Node tile = Game.All<PanelButtonStore>().Single(tile => tile.Name == pack);
+        Assert.Contains(price == 0 ? "FREE" : $"{price:N0}", Game.TextsOf(tile));
+
+        for (int bought = 0; bought < stock; bought++)
+        {
+            Game.Press(Game.Get<ActionButton>(tile));
+            Game.Press(nameof(ActionButton), Game.Get<PopupRewardDraw>());
+            Game.SkipPacks();
+        }
+
+        Assert.Equal((coins * stock, cards * stock), (Coins, CardsWon));
+        Assert.Contains("SOLD OUT", Game.TextsOf(tile));
+        Assert.Single(Game.Texts, "SOLD OUT");
+        Assert.Contains($"{coins * stock:N0}", Game.TextsOf(Game.Get<HomeTopPanel>()));
+    }
+
+    [Fact]
+    public void The_top_bar_follows_the_level()
+    {
+        PlayerPreferConfig.AddPlayerLevel(25 + 50 + 30);
+
+        Assert.Equal(["3", "Level", "30/75", "0"], Game.TextsOf(Game.Get<HomeTopPanel>()));
+    }
+
     [Fact]
     public void A_sale_pays_for_exactly_the_chosen_cards_and_spares_the_line_up()
     {
-        Own(Star, Star);
-        int price = SellPlayerConfig.SellPrice(
-            CardList.Owned().First(card => card.ID == Star), InformationRepository.Instance.GetInformationById(Star)!.AGE);
-        Press("Squad", "SELL");
-        List<CardPlayerSquadlist> cards = [.. Game.All<CardPlayerSquadlist>(Game.Get<PanelSellPlayer>()).Take(3)];
-        cards.ForEach(Game.Press);
-        AssertShows("You can't sell player in lineup!");
+        OwnWorth988(3);
+        Press("Squad", "SELL", "SELL");
+        AssertShows("Please select player first!");
+        List<CardPlayerSquadlist> cards = ForSale();
 
+        foreach (int card in (int[])[0, 1, 2, 1, 3])
+            Game.Press(cards[card]);
+        AssertShows("You can't sell player in lineup!");
         Press("SELL");
+        AssertShows("+1,976");
         Game.Click(Game.Get<BaseCardPlayer>().CanvasPosition);
         PressTwice("CONFIRM");
-        Assert.Equal((2 * price, 0), (Coins, CardsWon));
+
+        Assert.Equal((1976, 1), (Coins, CardsWon));
+        Assert.True(FootballerRepository.Instance.IsFootballerIdExist(cards[1].Card.ID));
+    }
+
+    [Fact]
+    public void At_most_twenty_cards_are_sold_at_once()
+    {
+        OwnWorth988(21);
+        Press("Squad", "SELL");
+
+        for (int card = 0; card < 21; card++)
+            Game.Press(ForSale()[card]);
+        AssertShows("Player limit reached!");
+        Press("SELL", "CONFIRM");
+
+        Assert.Equal((19_760, 1), (Coins, CardsWon));
+    }
+
+    [Fact]
+    public void A_filter_never_hides_a_card_that_is_about_to_be_sold()
+    {
+        OwnWorth988(2);
+        Press("Squad", "SELL");
+        Game.Press(ForSale()[0]);
+
+        Press("filter", "Attack", "APPLY");
+
+        Assert.Equal(1, ForSale().Count(widget => Positions.GroupOf(widget.Card) == PositionGroup.Forward));
+        Press("SELL", "CONFIRM");
+        Assert.Equal((988, 1), (Coins, CardsWon));
+    }
+
+    // The first card is of rarity 2, a forward, of the agility type and a super star; the second is none of these.
+    [Theory]
+    [InlineData("3 stars")]
+    [InlineData("Attack")]
+    [InlineData("Agility")]
+    [InlineData("Super Star")]
+    public void Each_kind_of_filter_hides_just_what_is_switched_off(string choice)
+    {
+        FootballerRepository.Instance.DeleteTable();
+        Own(Fixtures.Store(Fixtures.Plain with { RARITY = 2, SERIES = 1 }).ID);
+        Own(Fixtures.Store(Fixtures.Plain with { NAME = "Other", RARITY = 1, POSITION = "DMF", TYPECARD = 3 }).ID);
+
+        Press("Squad", "filter", choice, "APPLY");
+        Assert.Equal("Other", Assert.Single(Game.All<CardPlayerSquadlist>()).Card.NAME);
+
+        Press("filter", "CLEAR", choice, "APPLY");
+        Assert.Equal("Plain", Assert.Single(Game.All<CardPlayerSquadlist>()).Card.NAME);
     }
 
     [Fact]
@@ -64,18 +157,23 @@ public class EconomyTests : GameTest
     }
 
     [Fact]
-    public void An_offer_is_bought_once_and_one_without_a_card_is_left_out()
+    public void An_offer_is_bought_once_at_its_full_price_and_one_without_a_card_is_left_out()
     {
-        FinancePreferConfig.AddCoinBudget(50_000_000);
-        PlayerPreferConfig.SaveTransferData(new TransferData([new(9999), new(Star)]));
+        FinancePreferConfig.AddCoinBudget(49_409);
+        PlayerPreferConfig.SaveTransferData(new TransferData([new(9999), new(StoreWorth988().ID)]));
         Press("Transfer");
-        int price = Assert.Single(Game.All<ItemTransfer>()).Price;
-        Press(nameof(ItemTransfer));
+        Assert.Contains("49,410", Game.TextsOf(Assert.Single(Game.All<ItemTransfer>())));
+
+        Press(nameof(ItemTransfer), nameof(ActionButton));
+        AssertShows("Not enough coins!");
+        Assert.Equal((49_409, 0), (Coins, CardsWon));
+
+        FinancePreferConfig.AddCoinBudget(1);
         PressTwice(nameof(ActionButton));
         Game.Restart(isKilled: true);
         Press("Transfer", nameof(ItemTransfer));
         AssertShows("This player has purchased!");
-        Assert.Equal((50_000_000 - price, 1), (Coins, CardsWon));
+        Assert.Equal((0, 1), (Coins, CardsWon));
     }
 
     [Fact]
@@ -84,7 +182,16 @@ public class EconomyTests : GameTest
         Press("Transfer", "Free (2/2)", "Free (1/2)", "Free (0/2)");
         AssertShows("Transfers refreshes are used up!");
         Assert.Equal(14, Game.All<ItemTransfer>().Count());
+        List<PlayerTransfer> yesterday = PlayerPreferConfig.GetTransferData()!.ListPlayer;
         Game.ComeBackAfter(1);
         AssertShows("Free (2/2)");
+        Assert.NotEqual(yesterday.Select(offer => offer.IdPlayersUse), Game.All<ItemTransfer>().Select(tile => tile.Player.ID));
     }
+
+    // Its value is (4,400 + 5,000) to the power 1.145, plus 14,000 for its age: 49,410. A sale pays a fiftieth.
+    private static PlayersUse StoreWorth988() => Fixtures.Store(Fixtures.Plain with { OVR = 80, RARITY = 2 });
+
+    private static void OwnWorth988(int count) => Own(Enumerable.Range(0, count).Select(_ => StoreWorth988().ID));
+
+    private List<CardPlayerSquadlist> ForSale() => [.. Game.All<CardPlayerSquadlist>(Game.Get<PanelSellPlayer>())];
 }

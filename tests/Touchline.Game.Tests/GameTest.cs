@@ -1,17 +1,26 @@
 namespace Touchline.Game.Tests;
 
 /// <summary>The real game on a fresh save, standing on its home tab at noon on 10 March 2027.</summary>
-public abstract class GameTest(GameDriver? game = null) : IDisposable
+public abstract class GameTest : IDisposable
 {
     /// <summary>A catalogue card that a new player does not own.</summary>
     protected const int Star = 2585;
+
+    protected GameTest() => Game = new GameDriver(chance: Dice);
 
     protected static int Coins => FinancePreferConfig.LoadCoinBudget();
 
     /// <summary>How many cards are owned beyond the starter squad.</summary>
     protected static int CardsWon => FootballerRepository.Instance.GetListIdFootballer().Count - StarterSquad.CardIds.Count;
 
-    protected GameDriver Game { get; } = game ?? new GameDriver();
+    /// <summary>The ratings of those cards, from the lowest.</summary>
+    protected static List<int> RatingsWon =>
+        [.. CardList.Owned().Where(card => !StarterSquad.CardIds.Contains(card.ID)).Select(card => card.OVR).Order()];
+
+    protected GameDriver Game { get; }
+
+    /// <summary>The game's own random source.</summary>
+    protected LoadedDice Dice { get; } = new();
 
     protected Random Random { get; } = new(1);
 

@@ -6,6 +6,104 @@ public class LineupTests : GameTest
 
     private List<int> Shown => Game.Lineup.ConvertAll(card => card.Card.ID);
 
+    // Eleven team-mates in position have 10 each, capped at 100. Two who swap places fall to 5 each, an empty slot to 0.
+    [Theory]
+    [InlineData(true, "GAME PLAN")]
+    [InlineData(false, "NEW DRAFT")]
+    public void The_strength_that_is_shown_is_the_one_stored_for_the_match(bool isMyDeck, string screen)
+    {
+        DeckPrefers.SaveDeckData(Fixtures.Team("Own", slot => slot == 11 ? 92 : 70 + slot), isMyDeck);
+        Press(screen);
+        AssertStrength(75, 100);
+
+        Swap(0, 10);
+        Swap(1, 9);
+        AssertStrength(75, 90);
+        Assert.Equal("5 5 10 10 10 10 10 10 10 5 5", string.Join(' ', Markers(1)));
+
+        Swap(10, 11);
+        AssertStrength(77, 95);
+
+        void AssertStrength(int rating, int chemistry)
+        {
+            Assert.Equal(["Team Rating", $"{rating}", "Chemistry", $"{chemistry}"], Game.TextsOf(Game.Get<GamePlanStrengthUi>()));
+            Assert.Equal(rating, isMyDeck ? PlayerPreferConfig.GetOverRatingMatch0() : PlayerPreferConfig.GetOverRatingMatch1());
+            Assert.Equal(chemistry, isMyDeck ? PlayerPreferConfig.GetChemistryMatch0() : PlayerPreferConfig.GetChemistryMatch1());
+        }
+    }
+
+    [Fact]
+    public void Empty_slots_count_for_nothing_in_a_mean_of_eleven()
+    {
+        DeckPrefers.SaveDeckData(Fixtures.Team("Own", _ => 80), isMyDeck: true);
+        Press("GAME PLAN");
+
+        Remove(0);
+        Remove(10);
+        Press("KICK OFF");
+
+        AssertShows("You must select the full team!");
+        Assert.Equal((65, 90), (PlayerPreferConfig.GetOverRatingMatch0(), PlayerPreferConfig.GetChemistryMatch0()));
+    }
+
+    [Fact]
+    public void No_version_of_a_footballer_joins_the_squad_twice()
+    {
+        Own(Star, Star, Fixtures.Store(Fixtures.Plain with { SERIES = 1, IDORIGIN = Star }).ID);
+        Press("GAME PLAN");
+        Remove(9);
+        Remove(10);
+        Game.Choose(Game.Lineup[10], Star);
+
+        Game.Press(Game.Lineup[9]);
+        List<BaseCardPlayer> versions =
+            [.. Game.All<BaseCardPlayer>(Game.Get<CardList>()).Where(widget => widget.Card.IDORIGIN == Star)];
+        versions.ForEach(Game.Press);
+
+        Assert.Equal(2, versions.Count);
+        AssertShows("This player has been used!");
+        Assert.False(DeckPrefers.GetOwnSquad().ListMain[9].IsFilled);
+    }
+
+    [Fact]
+    public void A_tactic_counts_only_once_it_is_confirmed()
+    {
+        Press("GAME PLAN", "Long Ball", "Down Middle", "close");
+        Assert.Equal(0, DeckPrefers.GetOwnSquad().TacticIndex);
+
+        Press("Long Ball", "Out Wide", "CONFIRM");
+        Game.Restart(isKilled: true);
+        Press("GAME PLAN");
+
+        AssertShows("Out Wide");
+        Assert.Equal(2, DeckPrefers.GetOwnSquad().TacticIndex);
+    }
+
+    [Fact]
+    public void A_draft_counts_once_for_each_quest_that_it_meets_and_once_for_the_daily_mission()
+    {
+        MainMissionRepository.Instance.DeleteTable();
+        foreach ((int id, string amounts) in ((int, string)[])[(1, "70/90/11"), (2, "70/100/11"), (3, "71/90/11")])
+        {
+            MainMissionRepository.Instance.AddDataToTable(new MainMission
+            {
+                ID = id, AMOUNTMISSION = 5, TYPECONDITION = "4,5,2", VALUECONDITION = "0/0/Wales", AMOUNTCONDITION = amounts,
+            });
+        }
+
+        DailyMissionRepository.Instance.DeleteTable();
+        DailyMissionRepository.Instance.AddDataToTable(new DailyMission { ID = (int)DailyTask.DraftChemistry, TARGET = 5 });
+        DeckPrefers.SaveDeckData(Fixtures.Team("Own"), isMyDeck: false);
+        Press("NEW DRAFT");
+
+        Swap(2, 3);
+        AssertShows("Mission Complete:  Corvale Quest (1/5)");
+        Swap(2, 3);
+
+        Assert.Equal([1, 1, 0], MainMissionRepository.Instance.GetListAllDailyMissions().Select(quest => quest.VALUEMISSION));
+        Assert.Equal(1, Counted(DailyTask.DraftChemistry));
+    }
+
     [Fact]
     public void An_unfinished_draft_survives_a_kill_and_can_be_finished()
     {
@@ -20,7 +118,7 @@ public class LineupTests : GameTest
         Game.Draft();
         Assert.True(Draft!.IsFull);
         Assert.Distinct(Game.Lineup.Select(card => card.Card.IDORIGIN));
-        Assert.Equal(Chemistry.GetOverRating(Draft.ListMain), PlayerPreferConfig.GetOverRatingMatch1());
+        Assert.Equal(Shown, Draft.Slots.Select(slot => slot.PlayersUse.ID));
     }
 
     [Fact]
@@ -60,9 +158,6 @@ public class LineupTests : GameTest
         Game.Stage.Input.Release(Game.Stage.Viewport.ToPixels(target));
         Assert.Equal(expected, Shown);
         Assert.Equal(expected, DeckPrefers.GetOwnSquad().Slots.Select(slot => slot.PlayersUse.ID));
-        Assert.Equal(
-            Chemistry.OfTeam(DeckPrefers.GetOwnSquad().ListMain, ChemistryDeck.GetPlayByFormation(StarterSquad.Formation)),
-            PlayerPreferConfig.GetChemistryMatch0());
     }
 
     [Fact]
@@ -84,16 +179,15 @@ public class LineupTests : GameTest
     {
         Own(Star);
         Press("GAME PLAN");
-        Game.Press(Game.Lineup[10]);
-        Press("REMOVE");
+        Remove(10);
         Game.Choose(Game.Lineup[10], Star);
         Press("4-3-3");
         Game.Press(Game.All<ItemFormation>().First());
         Game.Wait(0.5);
         Game.GoHome();
         Assert.Contains(Star, AtHome());
-        Assert.Equal(
-            ChemistryDeck.GetPlayByFormation(0).Sum(links => links.Count) / 2, Game.All<Line>(Game.Get<PitchGamePlan>()).Count());
+        Assert.Equal("GK CB CB CB DMF LMF CMF CMF RMF CF CF", string.Join(' ', Markers(0)));
+        Assert.Equal(17, Game.All<Line>(Game.Get<PitchGamePlan>()).Count());
 
         Press("GAME PLAN", "RESET", "CONFIRM", "back");
         Assert.Equal(StarterSquad.CardIds.Take(DeckData.Starters), AtHome());
@@ -112,5 +206,17 @@ public class LineupTests : GameTest
 
         List<PositionGroup> Groups() =>
             [.. Game.All<CardPlayerSquadlist>().Select(card => Positions.GroupOf(card.Card)).Distinct()];
+    }
+
+    /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
+    private IEnumerable<string> Markers(int label) =>
+        Game.All<CardPlayerDecord>(Game.Get<PitchGamePlan>()).Select(marker => Game.TextsOf(marker)[label]);
+
+    private void Swap(int slot, int other) => Game.Drag(Game.Lineup[slot].CanvasPosition, Game.Lineup[other].CanvasPosition);
+
+    private void Remove(int slot)
+    {
+        Game.Press(Game.Lineup[slot]);
+        Press("REMOVE");
     }
 }

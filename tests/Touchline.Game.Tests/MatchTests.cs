@@ -1,47 +1,72 @@
 namespace Touchline.Game.Tests;
 
-public class MatchTests : GameTest
+public class MatchTests : MatchTest
 {
-    private static Teams FirstClub => TeamRepository.Instance.GetListTeamsByLeague(1).First(club => club.INDEX == 1);
-
     [Fact]
     public void Matches_over_every_formation_and_strength_band_end_with_a_score_that_the_feed_bears_out()
     {
-        int[] gaps = [0, 300, 1000, 2000, 4000, -100, -300, -1000, -2000, -4000];
+        int[] leads = [0, 300, 1000, 2000, 4000, -100, -300, -1000, -2000, -4000];
+        DeckData home = Fixtures.Team("Home");
+        Teams club = Fixtures.Club(Fixtures.Team("Away"));
         int formations = HomeAsset.Instance.FormationTexts.Count;
-        HashSet<string> seen = [];
+        SetSubstitutions(areMade: true);
         for (int formation = 0; formation < formations; formation++)
         {
             DeckData squad = FormationDeck.EmptyDeck(formation);
-            foreach ((PlayerFormation slot, int id) in squad.Slots.Zip(StarterSquad.CardIds))
-                slot.PlayersUse = PlayerRepository.Instance.GetPlayersUseById(id)!;
+            foreach ((PlayerFormation slot, PlayerFormation source) in squad.Slots.Zip(home.Slots))
+                slot.PlayersUse = source.PlayersUse;
+            Script([.. Enumerable.Range(0, 12).Select(_ => Random.Next(1, 1001))]);
 
-            DeckPrefers.SaveDeckData(squad, isMyDeck: true);
-            KickOff(FirstClub with { FORMATION = formations - 1 - formation }, gaps[formation % gaps.Length]);
-            Game.PlayMatch(Random, () =>
-            {
-                seen.UnionWith(Game.All<BasePopup>().Select(popup => popup.Name));
-                seen.UnionWith(Game.All<BaseEffect>().SelectMany(banner => Game.All<Label>(banner)).Select(label => label.Text));
-            });
+            KickOff(squad, club with { FORMATION = formations - 1 - formation }, leads[formation % leads.Length]);
+            Game.PlayMatch(Random);
 
-            List<SituationFacade> feed = [.. Game.Get<SituationSpawner>().Descendants().OfType<SituationFacade>()];
-            Assert.Single(feed, entry => entry.Type == SituationType.HalfTime);
-            ILookup<SituationType, SituationFacade> entries = feed.ToLookup(entry => entry.Type);
+            ILookup<SituationType, SituationFacade> entries = Feed.ToLookup(entry => entry.Type);
             string score = $"{entries[SituationType.TeamGoal].Count()} - {entries[SituationType.EnemyGoal].Count()}";
-            Assert.Contains(Game.All<Label>(Game.Get<EndMatchSummary>()), label => label.Text == score);
-            Assert.Equal($"Full time: {score}", Game.Log.Last(line => line.StartsWith("Full time:", StringComparison.Ordinal)));
-            Game.LeaveMatch();
-            Game.GoHome();
+            Assert.Contains(score, Game.TextsOf(Game.Get<EndMatchSummary>()));
         }
+    }
 
-        Assert.Superset(
-            new HashSet<string>
-            {
-                nameof(DuelMiddleFieldPopupFacade), nameof(DirectionDefAtkPopupFacade), nameof(ChooseOneFromThreePopupFacade),
-                nameof(ChooseAttributePopupFacade), nameof(ChoosePlayerPopupFacade), nameof(PenaltyPopupFacade),
-                "Miss Chance", "Ball Blocked", "The Ball is our", "Possession Lost", "Substitute", "Half-Time", "Full Time",
-            },
-            seen);
+    [Fact]
+    public void The_second_half_brings_each_side_s_one_substitution_and_every_pause_its_banner()
+    {
+        SetSubstitutions(areMade: true);
+        KickOff();
+        HashSet<TextEffect> shown = [];
+        List<string> banners = [];
+
+        Game.PlayMatch(Random, () => banners.AddRange(Game.All<TextEffect>().Where(shown.Add).SelectMany(Game.TextsOf)));
+
+        Assert.Equal(["Half-Time", "Substitute", "Substitute", "Full Time"], banners);
+        List<SituationFacade> changes = Feed.FindAll(entry => entry.Type == SituationType.Swap);
+        Assert.Equal([Side.Home, Side.Away], changes.Select(entry => entry.Side));
+        Assert.Matches(@"^Away([1-9]|10) goes off, with Away1[1-5] the replacement\.$", Game.TextsOf(changes[1])[2]);
+    }
+
+    [Theory]
+    [InlineData(3100, "1 - 0")]
+    [InlineData(-3100, "0 - 1")]
+    public void The_same_roll_is_a_goal_for_whichever_side_is_much_the_stronger(int lead, string score)
+    {
+        Script(600, Miss);
+        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")), lead);
+
+        Game.Until(() => Feed.Count == 2);
+
+        Assert.Equal(score, Score);
+    }
+
+    [Fact]
+    public void Half_time_comes_once_even_when_the_clock_jumps_over_its_minute()
+    {
+        KickOff();
+        Game.Until(() => Feed.Count > 1);
+
+        // The stage would shorten so long a frame, so the match is ticked past it.
+        Game.Get<SituationController>().Tick(16);
+        Game.Until(() => IsOver, mostSeconds: 120);
+
+        SituationFacade halfTime = Assert.Single(Feed, entry => entry.Type == SituationType.HalfTime);
+        Assert.Equal(("45'", "94'"), (Game.TextsOf(halfTime)[0], Game.TextsOf(Feed[^1])[0]));
     }
 
     [Theory]
@@ -52,8 +77,10 @@ public class MatchTests : GameTest
     {
         DeckPrefers.SaveDeckData(DeckPrefers.GetOwnSquad(), isMyDeck: false);
         PreferenceStore.Instance.SetString("DeckMatch", record);
+
         Scenes.Load(Scenes.Match);
         Game.Wait(0.3);
+
         AssertShows("The match could not be started.");
         Assert.Equal((1, false), (PlayerPreferConfig.GetMatchDayLeague(), DeckPrefers.GetDeckData(isMyDeck: false)!.IsKicked));
     }
@@ -61,88 +88,15 @@ public class MatchTests : GameTest
     [Fact]
     public void A_banner_that_ends_under_the_pause_menu_leaves_the_clock_stopped()
     {
-        KickOff(FirstClub, 0);
-        Game.PlayMatch(Random, () =>
-        {
-            if (Game.Find<BaseEffect>() is null || Game.Pressable("pause") is null)
-                return;
+        KickOff();
+        Game.Until(() => Game.Find<BaseEffect>() is not null);
+        Press("pause");
+        List<string> held = Game.TextsOf(Game.Get<MatchHud>());
 
-            Press("pause");
-            List<string> hud = Hud();
-            Game.Wait(6);
-            Assert.Equal(hud, Hud());
-            Press("RESUME");
-            Game.Log.Enqueue("paused under a banner");
-        });
-        Assert.Contains("paused under a banner", Game.Log);
+        Game.Wait(6);
+        Assert.Equal(held, Game.TextsOf(Game.Get<MatchHud>()));
 
-        List<string> Hud() => [.. Game.All<Label>(Game.Get<MatchHud>()).Select(label => label.Text)];
-    }
-
-    [Fact]
-    public void However_long_the_frames_half_time_comes_and_a_duel_gives_its_winner_the_next_chance()
-    {
-        Game.FrameSeconds = 0.9;
-        int duels = 0;
-        for (int match = 0; match < 8; match++)
-        {
-            KickOff(FirstClub, 0);
-            Game.PlayMatch(Random, mostSeconds: 9000);
-            List<SituationType> feed =
-                [.. Game.Get<SituationSpawner>().Descendants().OfType<SituationFacade>().Select(entry => entry.Type)];
-            Assert.True(feed.Remove(SituationType.HalfTime));
-            foreach ((_, SituationType next) in feed.Zip(feed.Skip(1)).Where(pair => pair.First == SituationType.Duel))
-            {
-                duels++;
-                Assert.Contains(
-                    next, (SituationType[])[SituationType.ScoreChance, SituationType.DefendChance, SituationType.FullTime]);
-            }
-        }
-
-        Assert.True(duels > 8);
-    }
-
-    [Fact]
-    public void A_penalty_for_an_unknown_kicker_is_credited_to_the_one_who_takes_it()
-    {
-        KickOff(FirstClub, 0);
-        Game.Wait(1);
-        Game.Get<PopupLayer>().SpawnPenalty(9999, Side.Home);
-        PenaltyPopupFacade penalty = Game.Get<PenaltyPopupFacade>();
-        Assert.Equal(Game.All<BaseCardPlayer>(penalty).First().Card.ID, penalty.IdPlayerKick);
-    }
-
-    [Theory]
-    [InlineData("leaves")]
-    [InlineData("quits")]
-    [InlineData("is killed")]
-    public void A_win_pays_exactly_once_however_the_reward_panel_is_left(string how)
-    {
-        KickOff(FirstClub with { Star1 = "1/1000", Star2 = "1/0", Star3 = "1/0", FirstTimeReward = "2/80" }, 4000);
-        Game.PlayMatch(Random);
-        PressTwice("Next");
-        Press("DOUBLE");
-        int stars = RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(FirstClub.ID)!.REWARD;
-        Assert.Equal(stars + 1, Game.Texts.Count(text => text == "x2"));
-        if (how == "leaves")
-            PressTwice("CONTINUE");
-        else
-            Game.Restart(isKilled: how == "is killed");
-
-        Assert.IsType<OpenCardScreen>(ScreenManager.Instance.Current);
-        Game.Restart();
-        Assert.Equal((2000, 20, 1), (Coins, PlayerPreferConfig.GetPlayerLevel()[1], CardsWon));
-        Assert.Equal(
-            Assert.Single(CampaignResultRepository.Instance.GetListCampaignResults()).MYSCORE, Counted(DailyTask.ScoreGoals));
-    }
-
-    private void KickOff(Teams club, int gap)
-    {
-        PlayerPreferConfig.SetChemistryMatch0(1);
-        PlayerPreferConfig.SetOverRatingMatch0(SituationTables.Strength(club.CHEMISTRY, club.OVRRATING) + gap);
-        DeckPrefers.SaveDeckDataMatch(
-            new DeckDataMatch { TeamOpponent = club, IndexMatch = DeckDataMatch.Campaign, FormationText = "" });
-        Scenes.Load(Scenes.Match);
-        Game.Frame();
+        Press("RESUME");
+        Assert.NotEqual(held, Game.TextsOf(Game.Get<MatchHud>()));
     }
 }

@@ -19,6 +19,7 @@ public class MissionTests : GameTest
             Game.Press(Game.All<PrizeTile>().First());
             Press("close", "back");
             Assert.Equal((30_000 * day, day, false), (Coins, CardsWon, HasDot));
+            Assert.All(RatingsWon, rating => Assert.InRange(rating, 78, 80));
             Game.ComeBackAfter(2);
         }
     }
@@ -37,19 +38,13 @@ public class MissionTests : GameTest
     [Fact]
     public void A_quest_is_taken_from_GO_through_a_draft_to_its_coins()
     {
+        MainMission first = MainMissionRepository.Instance.GetMainMissionById(1)!;
+        MainMissionRepository.Instance.DeleteTable();
+        MainMissionRepository.Instance.AddDataToTable(first with { AMOUNTMISSION = 1, AMOUNTCONDITION = "0/0/0", COIN = 20_000 });
         Press("Missions", "Quests", " Corvale Quest");
         Game.Press(Game.All<MissionButton>(Game.Get<PanelDetailMainMission>()).First());
         Assert.Equal(1, PlayerPreferConfig.GetIdMissionNewDraft());
-        for (
-            int drafts = 0; Counted(DailyTask.DraftChemistry) == 0
-                || !MainMissionRepository.Instance.GetMainMissionById(1)!.IsClaimable; drafts++)
-        {
-            Assert.True(drafts < 60);
-            if (drafts > 0)
-                Press("RESTART", "CONFIRM");
-
-            Game.Draft(card => (card.LEAGUEID is 5 or KnownIds.LegendLeague ? 2 : 0) + (card.NATIONAL == "England" ? 1 : 0));
-        }
+        Game.Draft();
 
         Press("back", "Missions", "Quests", " Corvale Quest");
         Game.Press(Game.All<MissionButton>(Game.Get<PanelDetailMainMission>()).First());

@@ -22,10 +22,16 @@ public class ShellTests : GameTest
     {
         BaseScreen first = Screens.Show(nameof(DayLoginScreen));
         BaseScreen second = Screens.Show(nameof(DayLoginScreen));
+        int hides = 0;
+        first.WasHidden += _ => hides++;
+
         Screens.Hide(first);
         Game.Until(() => !Screens.IsBusy);
-        Assert.True(first.IsDestroyed);
-        Assert.Same(second, Screens.Current);
+
+        Assert.Equal((true, 1), (first.IsDestroyed, hides));
+        Assert.Same(second, Screens.GetScreenByName(nameof(DayLoginScreen)));
+        Press("back");
+        Assert.True(second.IsDestroyed);
     }
 
     [Fact]
@@ -77,6 +83,24 @@ public class ShellTests : GameTest
         Assert.Contains(Playing(), Sounds.HomeMusic);
 
         AudioClip Playing() => Game.All<AudioPlayer>().Single(player => player is { Name: "music", IsPlaying: true }).Clip!;
+    }
+
+    [Theory]
+    [InlineData("GK", 0, 0, 0, "61 40 56")]
+    [InlineData("DMF", 0, 4, 4, "61 40 40")]
+    [InlineData("LMF", 1, 3, 8, "61 48 37")]
+    [InlineData("SS", 2, 1, 10, "52 48 37")]
+    public void A_large_card_wears_its_frame_and_sums_its_abilities_up_for_its_position(
+        string position, int series, int rarity, int frame, string summary)
+    {
+        var ability = new Ability { ATTACKING = 51, TECHNICAL = 41, CREATIVITY = 40, DEFENDING = 31, STAMINA = 30, GOALKEEPER = 80 };
+        CardPlayerInfor widget = Game.Stage.Root.Add(new CardPlayerInfor());
+
+        widget.InitDataCard(Fixtures.Store(Fixtures.Plain with { POSITION = position, SERIES = series, RARITY = rarity }, ability));
+
+        Assert.Same(CardArt.Backgrounds[frame], Game.All<Picture>(widget).First().Sprite);
+        IEnumerable<string> numbers = Game.TextsOf(widget).Select(text => text.Split(' ')[^1]).Where(text => char.IsDigit(text[0]));
+        Assert.Equal($"70 {summary} 51 41 40 31 30 80", string.Join(' ', numbers));
     }
 
     [Fact]

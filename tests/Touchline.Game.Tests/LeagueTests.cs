@@ -1,0 +1,155 @@
+namespace Touchline.Game.Tests;
+
+public class LeagueTests : MatchTest
+{
+    private readonly DeckData _draft;
+
+    public LeagueTests()
+    {
+        _draft = Fixtures.Team("Home");
+        Fixtures.ReplaceClubs(Fixtures.Club(Fixtures.Team("Away")));
+        SetSeason(isAtHome: true);
+        PlayerPreferConfig.SetChemistryMatch1(100);
+        PlayerPreferConfig.SetOverRatingMatch1(70);
+        FixRating(isHigh: false);
+    }
+
+    /// <summary>Each row as it is shown: place, club, P, W, D, L, GD and PTS.</summary>
+    private List<string> Table => RowsOf(Game.Get<TableLeagueController>());
+
+    [Theory]
+    [InlineData(true, 3, 1, "Your Team 3 - 1 Club 1", "1 Your Team 1 1 0 0 2 3", "4 Club 1 1 0 0 1 -2 0", 300)]
+    [InlineData(false, 3, 1, "Club 1 1 - 3 Your Team", "1 Your Team 1 1 0 0 2 3", "4 Club 1 1 0 0 1 -2 0", 300)]
+    [InlineData(true, 1, 1, "Your Team 1 - 1 Club 1", "2 Your Team 1 0 1 0 0 1", "3 Club 1 1 0 1 0 0 1", 100)]
+    [InlineData(true, 0, 2, "Your Team 0 - 2 Club 1", "4 Your Team 1 0 0 1 -2 0", "1 Club 1 1 1 0 0 2 3", 100)]
+    [InlineData(false, 0, 2, "Club 1 2 - 0 Your Team", "4 Your Team 1 0 0 1 -2 0", "1 Club 1 1 1 0 0 2 3", 100)]
+    public void A_result_reaches_the_fixture_and_the_table(
+        bool isAtHome, int own, int theirs, string fixture, string ownRow, string theirRow, int coins)
+    {
+        SetSeason(isAtHome);
+        RewardCampaignHistoryRepository.Instance.AddRewardToTable(new RewardCampaignHistory { IDOPPONENT = 1, REWARD = 3 });
+        KickOffWith(_draft);
+
+        PlayTo(own, theirs);
+        Assert.Contains("Club 1", Game.TextsOf(Game.Get<EndMatchSummary>()));
+        Game.LeaveMatch();
+
+        List<string> fixtures = RowsOf(Game.Get<MatchLeagueController>());
+        Assert.Equal(fixture, fixtures[0]);
+        Assert.Contains(" vs ", fixtures[1]);
+        Assert.Superset(new HashSet<string> { ownRow, theirRow }, Table.ToHashSet());
+        Assert.Equal((coins, 1, 1), (Coins, Counted(DailyTask.LeagueKickOff), PlayerPreferConfig.GetIndexCampaign()));
+        AssertShows("Match day 2");
+    }
+
+    [Fact]
+    public void A_match_that_is_quit_keeps_its_drawn_result_and_uses_up_the_draft()
+    {
+        KickOffWith(_draft);
+
+        Press("pause", "QUIT");
+        Assert.Equal("4 Your Team 1 0 0 1 -5 0", Table[^1]);
+
+        Press("KICK OFF");
+        AssertShows("Each league match is played by a freshly drafted team.");
+        Press("GO TO DRAFT", "KICK OFF");
+        AssertShows("You need to draft a new team!");
+    }
+
+    [Theory]
+    [InlineData(null, "Each league match is played")]
+    [InlineData(10, "Your drafted team is not complete.")]
+    [InlineData(11, "Your drafted team is not complete.")]
+    public void Without_a_full_draft_there_is_no_kick_off(int? emptySlot, string refusal)
+    {
+        if (emptySlot is { } slot)
+        {
+            _draft.Slots.ElementAt(slot).PlayersUse = new PlayersUse();
+            DeckPrefers.SaveDeckData(_draft, isMyDeck: false);
+        }
+
+        Press("Career", "MY LEAGUE", "KICK OFF");
+        Game.Wait(2);
+
+        Assert.Contains(Game.Texts, text => text.StartsWith(refusal, StringComparison.Ordinal));
+        Assert.Equal((1, 0), (PlayerPreferConfig.GetMatchDayLeague(), Counted(DailyTask.LeagueKickOff)));
+    }
+
+    // The other clubs have 18, 16, 14 and so on down to 2 points, each with a goal difference of 0.
+    [Theory]
+    [InlineData(18, 1, "1", 100_000, 18, 81, 84)]
+    [InlineData(18, -1, "2", 80_000, 9, 79, 80)]
+    [InlineData(15, 30, "3", 40_000, 9, 79, 80)]
+    [InlineData(13, 0, "4", 30_000, 9, 75, 78)]
+    [InlineData(11, 0, "5", 20_000, 9, 75, 78)]
+    [InlineData(9, 0, "6", 10_000, 9, 70, 74)]
+    [InlineData(0, 0, "10", 10_000, 9, 70, 74)]
+    public void The_final_rank_is_paid_once_and_the_next_season_begins(
+        int points, int goalDifference, string rank, int coins, int cards, int bestFrom, int bestTo)
+    {
+        EndSeasonWith(points, goalDifference);
+
+        Press("Career", "MY LEAGUE");
+        Assert.Contains(rank, Game.TextsOf(Game.Get<PopupRewardEndLeague>()));
+        PressTwice("CLAIM");
+        Game.SkipPacks();
+
+        Assert.Equal((coins, cards), (Coins, CardsWon));
+        Assert.InRange(RatingsWon[^1], bestFrom, bestTo);
+        AssertShows("Match day 1");
+        Assert.Equal(4, Table.Count);
+        Assert.All(Table, row => Assert.Matches(@"(Your Team|Club ([4-9]|\d\d)) 0 0 0 0 0 0$", row));
+    }
+
+    [Fact]
+    public void The_champion_s_second_pack_survives_a_kill_during_the_first()
+    {
+        EndSeasonWith(27, 0);
+        Press("Career", "MY LEAGUE", "CLAIM");
+
+        Game.Restart(isKilled: true);
+        Assert.Equal(9, CardsWon);
+        Assert.InRange(RatingsWon[^1], 79, 80);
+
+        Press("Career", "MY LEAGUE");
+        Game.GoHome();
+        Press("Career", "MY LEAGUE");
+        Assert.Equal((18, 100_000), (CardsWon, Coins));
+    }
+
+    // Four clubs and two days. The player's first match is drawn as a defeat by five; Club 2 beats Club 3 by one.
+    private static void SetSeason(bool isAtHome)
+    {
+        NewLeague[] fixtures = isAtHome
+            ? [Fixture(0, 1, 0, 5), Fixture(2, 3, 1, 0), Fixture(3, 0, 4, 0), Fixture(1, 2, 0, 0)]
+            : [Fixture(1, 0, 5, 0), Fixture(3, 2, 0, 1), Fixture(0, 3, 0, 4), Fixture(2, 1, 0, 0)];
+
+        NewLeagueRepository.Instance.DeleteTable();
+        foreach ((int index, NewLeague fixture) in fixtures.Index())
+            NewLeagueRepository.Instance.AddDataToTable(fixture with { ID = index + 1, MATCHDAY = 1 + (index / 2) });
+        RankLeagueRepository.Instance.DeleteTable();
+        for (int club = 0; club < 4; club++)
+            RankLeagueRepository.Instance.AddDataToTable(new RankLeague { ID = club });
+    }
+
+    private static NewLeague Fixture(int home, int away, int homeGoals, int awayGoals) =>
+        new() { IDHOME = home, IDAWAY = away, RESULTHOME = homeGoals, RESULTAWAY = awayGoals };
+
+    private static void EndSeasonWith(int points, int goalDifference)
+    {
+        PlayerPreferConfig.SetMatchDayLeague(10);
+        RankLeagueRepository.Instance.DeleteTable();
+        RankLeagueRepository.Instance.AddDataToTable(new RankLeague { PTS = points, GD = goalDifference });
+        for (int club = 1; club <= 9; club++)
+            RankLeagueRepository.Instance.AddDataToTable(new RankLeague { ID = club, PTS = 2 * club });
+    }
+
+    private void KickOffWith(DeckData draft)
+    {
+        DeckPrefers.SaveDeckData(draft, isMyDeck: false);
+        Press("Career", "MY LEAGUE", "KICK OFF");
+        Game.Until(() => Game.Stage.Scene is MatchScene);
+    }
+
+    private List<string> RowsOf(Node list) => [.. list.Children.Skip(1).Select(row => string.Join(' ', Game.TextsOf(row)))];
+}

@@ -1,0 +1,27 @@
+namespace Touchline.Game.Tests;
+
+public class PackOpeningTests : GameTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    [InlineData(1.5)]
+    [InlineData(3.5)]
+    public void A_skip_at_any_moment_of_a_reveal_shows_each_card_once_and_leaves_other_tweens_running(double after)
+    {
+        OpenCardScreen.Grant([2370, Star, .. PlayerRepository.Instance.Get8PlayersUseByOvr(70, 72, 7)]);
+        Game.Wait(1.5);
+        Tween elsewhere = Game.Stage.Root.Add(new Node()).RotateTo(360, 1).Loop();
+        Game.Drag(new Vector2(-200, 300), new Vector2(200, 300));
+        Game.Wait(after);
+        Press("SKIP");
+        Game.Wait(5);
+        Assert.Equal(
+            9,
+            Game.All<CardPlayerOpenCard>()
+                .Count(card => Game.All<Label>(card).Any(label => label.Text == card.Card.DISPLAYNAME)));
+        Assert.True(elsewhere.IsRunning);
+        Press("CONFIRM");
+        Assert.Equal((9, 1), (CardsWon, Counted(DailyTask.OpenPack)));
+    }
+}
