@@ -64,7 +64,7 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
     private static KillScenario Rehearse(string scratch, string name, string? state, Action<GameDriver> play)
     {
         (string folder, List<Vector2> clicks, string before, string after) = (Path.Combine(scratch, name), [], "", "");
-        using var game = new GameDriver(now: Stopclock.Real.GetUtcNow());
+        using var game = new GameDriver(now: Stopclock.Real.GetUtcNow()) { AimsAtCentres = true };
         FinancePreferConfig.AddCoinBudget(name == MatchEnd ? 0 : 500_000);
         Array.ForEach([2585, 2585, 2585], id => FootballerRepository.Instance.AddPlayerToFootballerTable(id));
         if (name == Migration)

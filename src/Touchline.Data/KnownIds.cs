@@ -17,4 +17,7 @@ public static class KnownIds
 
     public const int SuperStarSeries = 1;
     public const int LegendSeries = 2;
+
+    /// <summary>They are numbered from 0.</summary>
+    public const int QuestPacks = 8;
 }

@@ -16,6 +16,7 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(GameSettings settings, Size? size)
     {
+        string savePath = Path.Combine(settings.DataFolder, DatabaseManager.SaveFile);
         string logPath = Path.Combine(settings.DataFolder, "touchline.log");
         try
         {
@@ -43,10 +44,15 @@ internal static class Launcher
         {
             return Fail(error.Message);
         }
-        catch (SaveException error)
+        catch (MissingContentException error)
         {
-            log.LogError(error, "The save cannot be opened.");
+            log.LogError(error, "The game is not installed whole.");
             return FailInBox(error.Message);
+        }
+        catch (Exception error) when (SaveException.For(error, savePath) is { } cause)
+        {
+            log.LogCritical(error, "The save cannot be used; any unfinished frame was rolled back.");
+            return FailInBox(cause.Message);
         }
         catch (Exception error)
         {

@@ -23,11 +23,12 @@ public sealed class TouchlineGame : IDisposable
                 new HomeAsset(_save.Content),
                 new SoundMaster(new Mixer(audio)),
                 new AdsController(settings.Ads, new AdService()),
-                new DailyRewardDataManager(_save.Content.DailyRewards),
-                new CustomTimeManager(time, settings.TimeServer)));
+                new CustomTimeManager(time, settings.TimeServer),
+                new DailyRewardDataManager(_save.Content.DailyRewards)));
 
         // Owed when the game was last closed on a match's reward panel.
         OwedRewards.PayMatchReward();
+        StoredStrength.RefreshDraft(_save.Content);
         Scenes.Load(settings.FirstScene);
     }
 

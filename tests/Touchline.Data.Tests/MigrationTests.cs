@@ -76,4 +76,39 @@ public class MigrationTests : SaveTest
         Reopen(_update);
         Assert.Equal((1234, 99), (FinancePreferConfig.LoadCoinBudget(), PlayerRepository.Instance.GetPlayersUseById(Star)!.OVR));
     }
+
+    [Fact]
+    public void An_update_waits_until_no_other_program_holds_the_save()
+    {
+        using (var other = new SQLiteConnection(SavePath))
+        {
+            other.ExecuteScalar<int>("SELECT COUNT(*) FROM Footballer");
+            FinancePreferConfig.AddCoinBudget(1);
+            Save.Commit();
+
+            Assert.Contains("open in another program", Assert.Throws<SaveException>(() => Reopen(_update)).Message);
+            Assert.Empty(Directory.GetFiles(Folder.Root, "*.new*"));
+        }
+
+        Reopen(_update);
+        Assert.Equal((1235, 99), (FinancePreferConfig.LoadCoinBudget(), PlayerRepository.Instance.GetPlayersUseById(Star)!.OVR));
+    }
+
+    [Fact]
+    public void A_club_that_is_dropped_in_mid_season_hands_its_fixtures_and_points_to_another()
+    {
+        NewLeague played = NewLeagueRepository.Instance.GetMatchCurrentByMatchDay(1)!;
+        int dropped = played.IDHOME + played.IDAWAY;
+        using (var shipped = new SQLiteConnection(_update.DatabasePath))
+            shipped.Execute("DELETE FROM Teams WHERE ID = ?", dropped);
+
+        Reopen(_update);
+
+        played = NewLeagueRepository.Instance.GetMatchCurrentByMatchDay(1)!;
+        int heir = played.IDHOME + played.IDAWAY;
+        Assert.InRange(TeamRepository.Instance.GetTeamById(heir)!.LEAGUEID, 1, 10);
+        Assert.Equal(9, NewLeagueRepository.Instance.GetMatchIdToMatchday(heir, 10).Count);
+        Assert.Contains(new RankLeague { ID = heir, P = 1, L = 1, GD = -4 }, RankLeagueRepository.Instance.GetAll());
+        Assert.Equal(10, RankLeagueRepository.Instance.GetAll().Count);
+    }
 }

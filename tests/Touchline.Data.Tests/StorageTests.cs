@@ -82,4 +82,48 @@ public class StorageTests : SaveTest
         Assert.False(files.SaveData("/claims.json", new HistoryRewardDaily { StartMonth = 4 }, encrypted: false));
         Assert.Equal(3, files.LoadData<HistoryRewardDaily>("/claims.json", encrypted: false).StartMonth);
     }
+
+    [Fact]
+    public void A_read_only_save_is_refused_by_name_and_nothing_is_left_beside_it()
+    {
+        Save.Dispose();
+        string[] files = Directory.GetFiles(Folder.Root);
+        File.SetAttributes(SavePath, FileAttributes.ReadOnly);
+
+        Assert.Contains($"{SavePath} is read-only", Assert.Throws<SaveException>(() => Open()).Message);
+        Assert.Equal(files, Directory.GetFiles(Folder.Root));
+
+        File.SetAttributes(SavePath, FileAttributes.Normal);
+        Reopen();
+    }
+
+    [Theory]
+    [InlineData("shipped.db")]
+    [InlineData("hash.txt")]
+    [InlineData("formations/03_3-4-3.layout.json")]
+    [InlineData("formations")]
+    public void Missing_content_is_named_and_the_save_is_not_blamed(string name)
+    {
+        var content = new ShippedContent(Folder.CopyIn(Path.GetDirectoryName(Save.Content.DatabasePath)!, "content"));
+        string missing = Path.GetFullPath(Folder[$"content/{name}"]);
+        Directory.Move(missing, Folder["elsewhere"]);
+
+        string message = Assert.Throws<MissingContentException>(() => Reopen(content)).Message;
+
+        Assert.Contains($"{missing} is missing", message);
+        Assert.DoesNotContain(SavePath, message);
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_apart_from_a_fault_of_the_game_s()
+    {
+        using var cramped = new SQLite.SQLiteConnection(Folder["cramped.db"]);
+        cramped.ExecuteScalar<int>("PRAGMA max_page_count = 1");
+
+        Exception full = Assert.ThrowsAny<Exception>(() => cramped.Execute("CREATE TABLE Cards (ID)"));
+        Exception fault = Assert.ThrowsAny<Exception>(() => cramped.Execute("SELECT nonsense"));
+
+        Assert.StartsWith($"The disk is full, so {SavePath}", SaveException.For(full, SavePath)?.Message);
+        Assert.Null(SaveException.For(fault, SavePath));
+    }
 }

@@ -3,6 +3,11 @@ namespace Touchline.Driver;
 // Everything here goes through the engine's input, as a mouse would.
 public sealed partial class GameDriver
 {
+    private readonly Random _aim = new(0);
+
+    /// <summary>For clicks that are noted and replayed in a real window, where things may have moved a little.</summary>
+    public bool AimsAtCentres { get; init; }
+
     /// <summary>Every text that is on an active label.</summary>
     public List<string> Texts => TextsOf(Stage.Root);
 
@@ -37,9 +42,20 @@ public sealed partial class GameDriver
 
     /// <summary>Whether a press in the node's middle would land on it, or on the button that holds it.</summary>
     public bool CanPress(Node node) =>
-        Stage.Input.TargetAt(node.CanvasPosition) is { IsInteractableInTree: true } target
-            && target.Closest<Button>() is { } button
-        && (button.IsWithin(node) || button == node.Closest<Button>());
+        Stage.Input.ButtonAt(node.CanvasPosition) is { } button && (button.IsWithin(node) || button == node.Closest<Button>());
+
+    /// <summary>Any point at which the button in the node's middle can be pressed. Like a hand, it seldom hits the centre.</summary>
+    public Vector2 PointOn(Node node)
+    {
+        if (!AimsAtCentres && Stage.Input.ButtonAt(node.CanvasPosition) is { } button)
+        {
+            Vector2 point = button.ToCanvas(button.Extent * new Vector2(_aim.NextSingle() - 0.5f, _aim.NextSingle() - 0.5f));
+            if (Stage.Input.ButtonAt(point) == button)
+                return point;
+        }
+
+        return node.CanvasPosition;
+    }
 
     /// <summary>The topmost thing to press that bears the text or has the name.</summary>
     public Node? Pressable(string textOrName, Node? within = null) =>
@@ -64,7 +80,7 @@ public sealed partial class GameDriver
     {
         ScrollTo(node);
         Until(() => CanPress(node));
-        Click(node.CanvasPosition);
+        Click(PointOn(node));
         Frame();
         Until(() => Stage.Published<ScreenManager>() is not { IsBusy: true });
     }

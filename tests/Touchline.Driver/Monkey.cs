@@ -53,8 +53,9 @@ public sealed class Monkey(GameDriver game, Random random)
     {
         for (int attempt = 0; attempt < 12; attempt++)
         {
-            if (game.Stage.Input.TargetAt(AnyPoint())?.Closest<ButtonScale>() is { IsInteractableInTree: true } button)
-                return button.CanvasPosition;
+            Vector2 point = AnyPoint();
+            if (game.Stage.Input.ButtonAt(point) is ButtonScale)
+                return point;
         }
 
         return AnyPoint();
@@ -70,6 +71,7 @@ public sealed class Monkey(GameDriver game, Random random)
                 break;
             case < 740:
                 game.Click(target);
+                game.Wait(random.Next(3) * 0.1);
                 game.Click(target);
                 break;
             case < 800:

@@ -120,7 +120,7 @@ public static class Moves
                     Node open = picker.Children[0].Active ? picker : popups.Children.Any(popup => popup.Active) ? popups : action;
                     if (random.Next(6) == 0
                         && game.All<ButtonScale>(open).Where(game.CanPress).ToList() is { Count: > 0 } choices)
-                        game.Click(random.Pick(choices).CanvasPosition);
+                        game.Click(game.PointOn(random.Pick(choices)));
 
                     return end.Children[0].Active;
                 },

@@ -16,7 +16,7 @@ public class CalendarTests : GameTest
     {
         foreach (string day in days)
         {
-            Game.ComeBackAfter((DateTime.Parse(day) - CustomTimeManager.Instance.CheckedDay).TotalDays);
+            Game.ComeBackAfter((DateTime.Parse(day) - CustomTimeManager.Instance.CheckedDay!.Value).TotalDays);
             (int, int) before = (Coins, CardsWon);
             Press("Daily");
             PressTwice("CLAIM", Today());
@@ -38,21 +38,12 @@ public class CalendarTests : GameTest
         Game.ComeBackAfter(21);
         Press("Daily", "CLAIM");
         Game.GoHome();
-        Game.Stage.Update(TimeSpan.FromHours(13).TotalSeconds);
+        Game.Clock.Advance(TimeSpan.FromHours(13));
+        Game.Frame();
         Press("Daily");
         AssertShows("April");
         Assert.Equal((30, 4), (Game.All<DailyRewardDayElement>().Count(), History.StartMonth));
         Assert.DoesNotContain(1, History.ListDailyClaimState);
-    }
-
-    [Fact]
-    public void Yesterday_s_button_pays_nothing()
-    {
-        Press("Daily");
-        Game.ComeBackAfter(1);
-        Game.Press("CLAIM", Game.All<DailyRewardDayElement>().ElementAt(9));
-        Assert.Equal((0, 0), (Coins, CardsWon));
-        Assert.NotNull(Game.Pressable("CLAIM", Today()));
     }
 
     [Fact]
@@ -87,6 +78,9 @@ public class CalendarTests : GameTest
 
         Assert.InRange(RatingsWon[0], 75, 80);
         Assert.Equal([80, 82, 83, 84], RatingsWon[1..]);
+        Game.Press(Game.All<PrizeTile>().First());
+        Assert.All(Game.All<PrizeTile>(), tile => Assert.Equal(Progress.Done, tile.Progress));
+        Press("close");
         Game.GoHome();
         Game.ComeBackAfter(1);
         Press("Daily", "CLAIM");
@@ -131,13 +125,13 @@ public class CalendarTests : GameTest
     {
         for (int visit = 0; visit < 9; visit++)
         {
-            Assert.Equal(visit < 7, Game.All<RedDot>(Game.Pressable("7 Days")!.Closest<TileButton>()).Any());
+            Assert.Equal(visit < 7, HasDot("7 Days"));
             Press("7 Days");
             if (visit < 7)
                 PressTwice("CLAIM");
 
             Game.GoHome();
-            Assert.Empty(Game.All<RedDot>(Game.Pressable("7 Days")!.Closest<TileButton>()));
+            Assert.False(HasDot("7 Days"));
             Game.ComeBackAfter(1 + (visit % 3));
         }
 

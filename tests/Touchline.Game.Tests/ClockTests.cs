@@ -3,6 +3,7 @@ namespace Touchline.Game.Tests;
 public class ClockTests
 {
     private static readonly DateTime DeviceDay = new(2027, 3, 10);
+    private static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
 
     private static CustomTimeManager Clock => CustomTimeManager.Instance;
 
@@ -39,18 +40,63 @@ public class ClockTests
     }
 
     [Fact]
-    public void The_day_turns_at_standard_midnight_and_long_play_does_not_drift()
+    public void Without_a_network_the_device_stands_in_at_once()
     {
-        using var game = new GameDriver(now: new DateTimeOffset(2027, 7, 1, 22, 30, 0, TimeSpan.Zero));
-        game.Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
-        game.ComeBackAfter(0);
+        var server = new TimeServer(new Uri("https://time.invalid/")) { IsNetworkUp = () => false };
+
+        using var game = new GameDriver(adjust: settings => settings with { TimeServer = server });
+
+        Assert.Equal(DeviceDay, Clock.CheckedDay);
+        Assert.Contains("Internet connection not established", game.Log);
+    }
+
+    [Fact]
+    public void Without_a_server_the_day_turns_at_the_device_s_own_midnight()
+    {
+        using var game = new GameDriver(now: new DateTimeOffset(2027, 7, 1, 21, 59, 59, TimeSpan.Zero));
+        game.Clock.SetLocalTimeZone(Berlin);
+
+        game.Wait(0.5);
+        Assert.Equal(new DateTime(2027, 7, 1), Clock.CheckedDay);
+        game.Wait(0.5);
+        Assert.Equal(new DateTime(2027, 7, 2), Clock.CheckedDay);
+    }
+
+    [Fact]
+    public async Task With_a_server_the_day_turns_at_standard_midnight_and_long_play_does_not_drift()
+    {
+        using var server = new LoopbackServer("""{"serverTime":"2027-07-01T22:30:00Z"}""");
+        using var game = new GameDriver(adjust: settings => settings with { TimeServer = server.Trusted });
+        game.Clock.SetLocalTimeZone(Berlin);
+        game.Log.Clear();
+        game.Restart();
+        await LoggedAsync(game, "Server Time Updated");
         Assert.Equal(new DateTime(2027, 7, 1), Clock.CheckedDay);
 
         game.Stage.Update(TimeSpan.FromDays(2).TotalSeconds);
+        Assert.Equal(new DateTime(2027, 7, 3), Clock.CheckedDay);
+
         DateTime before = Clock.GetCurrentTime();
         game.FrameSeconds = 0.002;
         game.Wait(1);
         Assert.Equal(1, (Clock.GetCurrentTime() - before).TotalSeconds, 0.001);
+    }
+
+    [Theory]
+    [InlineData(-1, 10, 30)]
+    [InlineData(1, 11, 0)]
+    public async Task While_the_server_is_silent_the_device_moves_the_day_only_forward(int daysOff, int day, int points)
+    {
+        using var server = new LoopbackServer("not JSON");
+        using var game = new GameDriver(adjust: settings => settings with { TimeServer = server.Trusted });
+        await LoggedAsync(game, "Error getting server time");
+        PlayerPreferConfig.SetPointDailyMission(30);
+        game.Log.Clear();
+
+        game.ComeBackAfter(daysOff);
+        await LoggedAsync(game, "Error getting server time");
+
+        Assert.Equal((day, points), (DailyRewardDataManager.Instance.CurrentDay, PlayerPreferConfig.GetPointDailyMission()));
     }
 
     private static async Task LoggedAsync(GameDriver game, string start)

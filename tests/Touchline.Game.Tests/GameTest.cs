@@ -57,5 +57,8 @@ public abstract class GameTest : IDisposable
         Game.Wait(0.4);
     }
 
+    /// <summary>Whether a button of the home tab has its red dot.</summary>
+    protected bool HasDot(string button) => Game.All<RedDot>(Game.Pressable(button)!.Closest<TileButton>()).Any();
+
     protected void AssertShows(string text) => Assert.Contains(text, Game.Texts);
 }

@@ -2,15 +2,13 @@ namespace Touchline.Game.Tests;
 
 public class MissionTests : GameTest
 {
-    private bool HasDot => Game.All<RedDot>(Game.Pressable("Missions")!.Closest<TileButton>()).Any();
-
     [Fact]
     public void Missions_and_chests_pay_once_a_day_and_the_dot_tells_the_truth()
     {
         for (int day = 1; day <= 2; day++)
         {
             DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, 5);
-            Assert.True(HasDot);
+            Assert.True(HasDot("Missions"));
             Press("Missions");
             Game.Press("CLAIM", Game.Get<ScrollList>(within: Game.Get<PanelDailyMissionController>()));
             Game.Press("CLAIM", Game.Get<ScrollList>(within: Game.Get<PanelDailyMissionController>()));
@@ -18,7 +16,7 @@ public class MissionTests : GameTest
             Game.SkipPacks();
             Game.Press(Game.All<PrizeTile>().First());
             Press("close", "back");
-            Assert.Equal((30_000 * day, day, false), (Coins, CardsWon, HasDot));
+            Assert.Equal((30_000 * day, day, false), (Coins, CardsWon, HasDot("Missions")));
             Assert.All(RatingsWon, rating => Assert.InRange(rating, 78, 80));
             Game.ComeBackAfter(2);
         }
@@ -61,10 +59,10 @@ public class MissionTests : GameTest
         AssertShows("Corvale Quest complete!");
 
         Game.Restart(isKilled: true);
-        Assert.True(HasDot);
+        Assert.True(HasDot("Missions"));
         Press("Missions");
         PressTwice("CLAIM");
         Game.GoHome();
-        Assert.Equal((110_000 + quests.Sum(quest => quest.COIN), 2, false), (Coins, CardsWon, HasDot));
+        Assert.Equal((110_000 + quests.Sum(quest => quest.COIN), 2, false), (Coins, CardsWon, HasDot("Missions")));
     }
 }

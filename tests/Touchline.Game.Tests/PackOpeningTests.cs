@@ -24,4 +24,18 @@ public class PackOpeningTests : GameTest
         Press("CONFIRM");
         Assert.Equal((9, 1), (CardsWon, Counted(DailyTask.OpenPack)));
     }
+
+    [Theory]
+    [InlineData(2, 1, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(0, 2, true)]
+    public void A_legend_and_any_card_from_rarity_three_up_has_a_back_of_its_own(int rarity, int series, bool isSpecial)
+    {
+        CardPlayerOpenCard widget = Game.Stage.Root.Add(new CardPlayerOpenCard());
+
+        widget.InitDataCard(Fixtures.Plain with { ID = 1, RARITY = rarity, SERIES = series });
+
+        Assert.Equal(isSpecial, Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.Backs[0]));
+    }
 }

@@ -59,7 +59,9 @@ public class ShellTests : GameTest
     [Fact]
     public void The_settings_act_at_once_and_are_remembered()
     {
-        Press("settings", "Music volume", "Sound switch");
+        Press("settings");
+        Game.Click(Game.Pressable("Music volume")!.CanvasPosition);
+        Press("Sound switch");
         Game.Wait(1);
         Assert.Equal(0.1, Assert.Single(Game.All<AudioPlayer>()).Volume, 0.001);
 

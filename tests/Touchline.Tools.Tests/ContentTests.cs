@@ -15,6 +15,7 @@ public sealed class ContentTests : IDisposable
     [InlineData("\n3,", "\n2,", "DAILYMISSION.csv(4,1)")]
     [InlineData("Log in,1,", "Log in,", "DAILYMISSION.csv(2,7)")]
     [InlineData("TARGET", "GOAL", "DAILYMISSION.csv(1,9)")]
+    [InlineData("POINT", "COIN", "DAILYMISSION.csv(1,6): error: the column COIN")]
     public void A_bad_table_is_named_by_line_and_column_and_the_earlier_database_stays(string sound, string bad, string place)
     {
         string database = _folder[$"shipped/{ShippedContent.DatabaseFile}"];
@@ -77,6 +78,9 @@ public sealed class ContentTests : IDisposable
     [InlineData("slot cb    CB ", "slot cb    XX ", "(4,12)")]
     [InlineData("-450", "low", "(2,21)")]
     [InlineData("link lcf   rcf", "link lcf   nobody", "(23,12)")]
+    [InlineData("-420", "-520", "(7,6): error: slot lmf leaves the pitch")]
+    [InlineData("-205", "-380", "(7,6): error: slot lmf overlaps slot lcmf")]
+    [InlineData("link gk    lcb cb rcb", "", "(2,6): error: slot gk has no link")]
     public void A_bad_description_is_named_by_line_and_writes_nothing(string sound, string bad, string place)
     {
         string description = OnlyDescriptionLeft();

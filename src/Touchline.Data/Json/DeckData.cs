@@ -61,5 +61,6 @@ public sealed class DeckData : IStoredRecord
         && DatabaseManager.Instance.Content.HasFormation(FormationIndex)
         && ListMain.Index().Concat(ListSub.Index()).All(
             slot => slot.Item?.PlayersUse is not null && slot.Item.IndexList == slot.Index)
-        && ListMain.TrueForAll(slot => Enum.IsDefined(slot.Role));
+        && ListMain.TrueForAll(slot => Enum.IsDefined(slot.Role))
+        && ListMain.Count(slot => slot.Role == EnumManager.ERole.GK) == 1;
 }

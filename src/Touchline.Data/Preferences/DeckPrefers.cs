@@ -46,7 +46,20 @@ public static class DeckPrefers
     public static void SaveDeckDataMatch(DeckDataMatch deckData) =>
         Store.SetJson(MatchKey, deckData, GameJson.Default.DeckDataMatch);
 
-    internal static DeckData? GetStoredDeck(bool isMyDeck) => Store.GetJson(KeyOf(isMyDeck), GameJson.Default.DeckData);
+    /// <summary>A card that is nonsense is read again from its row, so that the rest of the team is kept.</summary>
+    internal static DeckData? GetStoredDeck(bool isMyDeck)
+    {
+        string key = KeyOf(isMyDeck);
+        DeckData? deck = Store.GetJson(key, GameJson.Default.DeckData);
+        if (deck is null || deck.Slots.All(slot => slot.PlayersUse.IsWellFormed()))
+            return deck;
+
+        Store.SetAside(key);
+        foreach (PlayerFormation slot in deck.Slots.Where(slot => !slot.PlayersUse.IsWellFormed()))
+            slot.PlayersUse = PlayerRepository.Instance.GetPlayersUseById(slot.PlayersUse.ID) ?? new PlayersUse();
+        Store.SetJson(key, deck, GameJson.Default.DeckData);
+        return deck;
+    }
 
     private static string KeyOf(bool isMyDeck) => isMyDeck ? "MyDeck" : "Deck";
 }

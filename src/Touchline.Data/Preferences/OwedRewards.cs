@@ -21,7 +21,7 @@ public static class OwedRewards
     /// <summary>The quest packs whose completion reward waits to be claimed.</summary>
     public static int[] MissionPacks
     {
-        get => Store.GetArray(MissionPacksKey) ?? [];
+        get => Store.GetKnownIds(MissionPacksKey, pack => pack is >= 0 and < KnownIds.QuestPacks) ?? [];
         set => Store.SetArray(MissionPacksKey, value);
     }
 

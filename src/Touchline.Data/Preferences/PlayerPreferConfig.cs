@@ -93,11 +93,11 @@ public static class PlayerPreferConfig
 
     public static void SetSoldPackDrawCoin(int[] value) => Store.SetArray("SoldOutPackDrawCoin", value);
 
-    public static int[] GetSoldOutPackEngland() => Store.GetArray("SoldOutPackEngland") ?? [.. EnglandPool];
+    public static int[] GetSoldOutPackEngland() => Store.GetKnownIds("SoldOutPackEngland", EnglandPool.Contains) ?? [.. EnglandPool];
 
     public static void SetSoldOutPackEngland(int[] value) => Store.SetArray("SoldOutPackEngland", value);
 
-    public static int[] GetSoldOutPackSpain() => Store.GetArray("SoldOutPackSpain") ?? [.. SpainPool];
+    public static int[] GetSoldOutPackSpain() => Store.GetKnownIds("SoldOutPackSpain", SpainPool.Contains) ?? [.. SpainPool];
 
     public static void SetSoldOutPackSpain(int[] value) => Store.SetArray("SoldOutPackSpain", value);
 

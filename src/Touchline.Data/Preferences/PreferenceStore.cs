@@ -101,14 +101,33 @@ public sealed class PreferenceStore
         }
         catch (JsonException error)
         {
-            GameLog.Error($"The preference {key} is unreadable and is kept as {key}{UnreadableSuffix}.", error);
-            SetString(key + UnreadableSuffix, text);
-            DeleteKey(key);
+            SetAside(key, error);
             return null;
         }
     }
 
     public void SetJson<T>(string key, T record, JsonTypeInfo<T> type) => SetString(key, JsonSerializer.Serialize(record, type));
+
+    /// <summary>Moves a text that cannot be used to another key, where it is kept but no longer read.</summary>
+    internal void SetAside(string key, Exception? cause = null)
+    {
+        GameLog.Error($"The preference {key} is unreadable and is kept as {key}{UnreadableSuffix}.", cause);
+        SetString(key + UnreadableSuffix, GetString(key));
+        DeleteKey(key);
+    }
+
+    /// <summary>An array of ids, less any that mean nothing to the game.</summary>
+    internal int[]? GetKnownIds(string key, Predicate<int> isKnown)
+    {
+        int[]? stored = GetArray(key);
+        if (stored is null || Array.TrueForAll(stored, isKnown))
+            return stored;
+
+        int[] known = Array.FindAll(stored, isKnown);
+        SetAside(key);
+        SetArray(key, known);
+        return known;
+    }
 
     internal List<Preference> GetAll() => _database.Query<Preference>("SELECT * FROM Preferences");
 

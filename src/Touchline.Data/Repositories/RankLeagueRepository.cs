@@ -22,5 +22,7 @@ public sealed class RankLeagueRepository : BaseRepository<RankLeague>
         clubs.ForEach(club => AddDataToTable(new RankLeague { ID = club.IDHOME }));
     }
 
+    internal void SetNewId(int oldId, int newId) => DbManager.Execute("UPDATE RankLeague SET ID = ? WHERE ID = ?", newId, oldId);
+
     internal void ResetDatabaseUpdateVersion(List<RankLeague> rows) => ReplaceAll(rows);
 }

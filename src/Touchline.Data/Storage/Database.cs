@@ -33,6 +33,9 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>What SQLite keeps beside a database while it is open, and replays into whatever file then has its name.</summary>
+    public static string[] FilesBeside(string path) => [path + "-wal", path + "-shm", path + "-journal"];
+
     public List<T> Query<T>(string sql, params object[] arguments)
         where T : new() => _connection.Query<T>(sql, arguments);
 

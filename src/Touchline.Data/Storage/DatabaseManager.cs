@@ -35,8 +35,10 @@ public sealed class DatabaseManager : IDisposable
 
     /// <summary>Opens the save of a data folder, making it on first run and migrating it when the version has changed.</summary>
     /// <exception cref="SaveException">The folder or the save cannot be used; neither has been harmed.</exception>
+    /// <exception cref="MissingContentException">The game is not installed whole.</exception>
     public static DatabaseManager Open(string dataFolder, ShippedContent content, Random random)
     {
+        content.RequireAllFiles();
         FileStream folderLock = LockFolder(dataFolder);
         string path = Path.Combine(dataFolder, SaveFile);
         try
@@ -44,6 +46,7 @@ public sealed class DatabaseManager : IDisposable
             if (!File.Exists(path))
                 CopyShipped(path, content);
 
+            RequireWritable(path);
             Migration.UpdateDataOnUpdate(path, content, random);
             var manager = new DatabaseManager(path, content, random) { _folderLock = folderLock };
             manager._dbManager.MakeCommitsDurable();
@@ -51,18 +54,19 @@ public sealed class DatabaseManager : IDisposable
             manager.Commit();
             return manager;
         }
-        catch (Exception error) when (error is SQLiteException or InvalidDataException || SafeFile.IsFileError(error))
+        catch (Exception error) when (error is SaveException or SQLiteException or InvalidDataException || SafeFile.IsFileError(error))
         {
             _instance?.Dispose();
             folderLock.Dispose();
-            throw new SaveException($"The save {path} cannot be used and was left as it is: {error.Message}", error);
+            throw SaveException.For(error, path)
+                ?? new SaveException($"The save {path} cannot be used and was left as it is: {error.Message}", error);
         }
     }
 
     /// <summary>Writes a shipped database in one transaction. An earlier file stays until the new one is whole.</summary>
     public static void ParseDatabase(DesignData design, string path, ShippedContent content) => SafeFile.Replace(path, beside =>
     {
-        File.Delete(beside + "-journal");
+        Array.ForEach(Database.FilesBeside(beside), File.Delete);
         using var manager = new DatabaseManager(beside, content, new Random(0), create: true);
         manager.Preferences.CreateTable();
         manager.Get<PlayerRepository>().SetTableData(design.Players);
@@ -122,10 +126,20 @@ public sealed class DatabaseManager : IDisposable
         }
     }
 
+    // SQLite would open a read-only save without a word, and leave files beside it that stay read-only after the cure.
+    private static void RequireWritable(string path)
+    {
+        foreach (string file in Database.FilesBeside(path).Prepend(path).Where(File.Exists))
+        {
+            if (!SafeFile.IsWritable(file))
+                throw SaveException.ReadOnly(file);
+        }
+    }
+
     private static void CopyShipped(string path, ShippedContent content)
     {
         // The log of a save that was deleted must not be replayed into the new one.
-        File.Delete(path + "-wal");
+        Array.ForEach(Database.FilesBeside(path), File.Delete);
         SafeFile.Replace(path, beside => File.WriteAllBytes(beside, File.ReadAllBytes(content.DatabasePath)));
     }
 

@@ -30,6 +30,10 @@ internal sealed class Migration
             migration.UpdateDataOnUpdateVersion();
             next.Preferences.SetString(VersionKey, content.Version);
             next.Commit();
+
+            // The old save is closed by now, so a log that is still there is another program's, and would spoil the new file.
+            if (Database.FilesBeside(path).Any(File.Exists))
+                throw SaveException.InUse(path);
         });
     }
 
@@ -43,7 +47,7 @@ internal sealed class Migration
 
     private static void OverrideDatabase(string path, ShippedContent content)
     {
-        File.Delete(path + "-journal");
+        Array.ForEach(Database.FilesBeside(path), File.Delete);
         File.WriteAllBytes(path, File.ReadAllBytes(content.DatabasePath));
         GameLog.Info("overrided database");
     }
@@ -53,10 +57,51 @@ internal sealed class Migration
         if (DeckPrefers.GetStoredDeck(isMyDeck) is not { } deck)
             return;
 
-        foreach (PlayerFormation slot in deck.Slots)
-            slot.PlayersUse = PlayerRepository.Instance.GetPlayersUseById(newIdOf(slot.PlayersUse.ID)) ?? new PlayersUse();
+        foreach (PlayerFormation slot in deck.Slots.Where(slot => slot.IsFilled))
+        {
+            PlayersUse? card = PlayerRepository.Instance.GetPlayersUseById(newIdOf(slot.PlayersUse.ID));
+            if (card is null)
+                LogDropped(slot.PlayersUse.ID, isMyDeck ? "squad" : "draft");
+            slot.PlayersUse = card ?? new PlayersUse();
+        }
 
         DeckPrefers.SaveDeckData(deck, isMyDeck);
+    }
+
+    private static void CarryOffers()
+    {
+        if (PlayerPreferConfig.GetTransferData() is not { } offers)
+            return;
+
+        foreach (PlayerTransfer offer in offers.ListPlayer.ToList())
+        {
+            if (PlayerRepository.Instance.GetPlayersUseById(offer.IdPlayersUse) is not null)
+                continue;
+            LogDropped(offer.IdPlayersUse, "transfer offers");
+            offers.ListPlayer.Remove(offer);
+        }
+
+        PlayerPreferConfig.SaveTransferData(offers);
+    }
+
+    private static void LogDropped(int id, string from) =>
+        GameLog.Error($"Card {id} is no longer in the catalogue and has left the {from}.");
+
+    // The heir takes over the fixtures, and with them the results so far.
+    private static void ReplaceDroppedClubs()
+    {
+        NewLeagueRepository fixtures = NewLeagueRepository.Instance;
+        List<int> clubs = fixtures.GetAllTeam().ConvertAll(row => row.IDHOME);
+        List<int> dropped = clubs.FindAll(club => club != KnownIds.OwnSeasonClub && !IsOpponent(club));
+        foreach ((int club, int heir) in dropped.Zip(fixtures.FindTeamInLeague(clubs)))
+        {
+            GameLog.Error($"Club {club} is no longer in the game; club {heir} takes its place in the season.");
+            fixtures.SetNewId(club, heir);
+            RankLeagueRepository.Instance.SetNewId(club, heir);
+        }
+
+        static bool IsOpponent(int club) =>
+            TeamRepository.Instance.GetTeamById(club) is { LEAGUEID: >= 1 and <= KnownIds.LastCampaignLeague };
     }
 
     private void UpdateDataOnUpdateVersion()
@@ -72,10 +117,7 @@ internal sealed class Migration
         // A copy that did not come over must not be mistaken for the one that now has its id.
         CarryDeck(isMyDeck: true, id => newIds.GetValueOrDefault(id, id < KnownIds.FirstCopy ? id : 0));
         CarryDeck(isMyDeck: false, id => id);
-        if (PlayerPreferConfig.GetTransferData() is { } offers)
-        {
-            offers.ListPlayer.RemoveAll(offer => PlayerRepository.Instance.GetPlayersUseById(offer.IdPlayersUse) is null);
-            PlayerPreferConfig.SaveTransferData(offers);
-        }
+        CarryOffers();
+        ReplaceDroppedClubs();
     }
 }

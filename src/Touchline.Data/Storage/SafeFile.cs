@@ -7,11 +7,33 @@ public static class SafeFile
     {
         string beside = path + ".new";
         File.Delete(beside);
-        write(beside);
-        using (var written = new FileStream(beside, FileMode.Open, FileAccess.ReadWrite))
-            written.Flush(flushToDisk: true);
+        try
+        {
+            write(beside);
+            using (var written = new FileStream(beside, FileMode.Open, FileAccess.ReadWrite))
+                written.Flush(flushToDisk: true);
+            File.Move(beside, path, overwrite: true);
+        }
+        finally
+        {
+            // Half a file would only take up room that may be scarce.
+            File.Delete(beside);
+        }
+    }
 
-        File.Move(beside, path, overwrite: true);
+    public static bool IsWritable(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+
+            // An administrator can open anything, but the mark still means what it says.
+            return !new FileInfo(path).IsReadOnly;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

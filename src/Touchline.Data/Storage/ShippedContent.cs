@@ -42,4 +42,27 @@ public sealed class ShippedContent(string folder)
     public static ShippedContent BesideProgram() => new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public bool HasFormation(int index) => index >= 0 && index < Formations.Count;
+
+    /// <exception cref="MissingContentException">A file or folder is not there.</exception>
+    internal void RequireAllFiles()
+    {
+        string formations = Path.Combine(folder, FormationsFolder);
+        Array.ForEach([folder, DatabasePath, Path.Combine(folder, HashFile), Path.Combine(folder, DailyRewardsFile), formations], Require);
+
+        // A gap would shift every later formation's index, by which saves know it.
+        foreach (string file in Directory.GetFiles(formations, "*.json"))
+        {
+            Require(file.Replace(LinksEnding, LayoutEnding));
+            Require(file.Replace(LayoutEnding, LinksEnding));
+        }
+
+        if (!HasFormation(StarterSquad.Formation))
+            throw new MissingContentException(Path.Combine(formations, $"{StarterSquad.Formation}_*"));
+
+        static void Require(string path)
+        {
+            if (!Path.Exists(path))
+                throw new MissingContentException(path);
+        }
+    }
 }

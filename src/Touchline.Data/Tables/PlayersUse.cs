@@ -41,4 +41,10 @@ public sealed record PlayersUse
 
     [Ignore, JsonIgnore]
     public bool IsLegend => SERIES == KnownIds.LegendSeries;
+
+    /// <summary>Whether the card can be shown and played. One that was read from a stored team may hold anything.</summary>
+    internal bool IsWellFormed() =>
+        this is { RARITY: >= 0 and <= 4, TYPECARD: >= 0 and <= 4, SERIES: >= 0 and <= KnownIds.LegendSeries }
+        && this is { DISPLAYNAME: not null, NAME: not null, NATIONAL: not null, IMAGEID: not null }
+        && (IsEmpty || Enum.GetNames<EnumManager.ERole>().Contains(POSITION));
 }

@@ -103,7 +103,7 @@ public sealed class Renderer : IDisposable
         if (!node.Active || alpha <= 0)
             return;
 
-        Matrix3x2 toPixels = node.ToParent * parentToPixels;
+        Matrix3x2 toPixels = Matrix3x2.CreateScale(node.Squeeze) * node.ToParent * parentToPixels;
         var matrix = new SKMatrix(toPixels.M11, -toPixels.M21, toPixels.M31, toPixels.M12, -toPixels.M22, toPixels.M32, 0, 0, 1);
         if (node.Parent is LayoutNode
             && !Brush.PixelsOf(matrix, Brush.Centred(node.Extent + new Vector2(2 * LayoutNode.Overhang))).IntersectsWith(clip))

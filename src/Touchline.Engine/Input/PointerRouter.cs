@@ -6,6 +6,7 @@ namespace Touchline.Engine;
 public sealed class PointerRouter
 {
     private const float DragThreshold = 20;
+    private const float DoubleClickSeconds = 0.35f;
 
     private readonly Stage _stage;
     private Vector2? _point;
@@ -13,15 +14,21 @@ public sealed class PointerRouter
     private Node? _pressed;
     private Node? _dragged;
     private Button? _lit;
+    private Button? _lastClicked;
+    private Vector2 _lastClickPoint;
+    private float _sinceLastClick;
 
     internal PointerRouter(Stage stage) => _stage = stage;
 
     /// <summary>Whether the host should show a hand.</summary>
     public bool IsOverPressable => _lit is not null || _dragged is not (null or ScrollView);
 
-    /// <summary>The node that a press at a canvas point would land on.</summary>
+    /// <summary>The node that stops the pointer at a canvas point.</summary>
     public Node? TargetAt(Vector2 point) =>
         _stage.IsChangingScene ? null : HitTest.Topmost(_stage.Root, point, static node => node.BlocksPointer);
+
+    /// <summary>The button that a press at a canvas point would work, if any.</summary>
+    public Button? ButtonAt(Vector2 point) => PressableAt(point)?.Closest<Button>();
 
     public void Move(Vector2 pixel)
     {
@@ -42,7 +49,7 @@ public sealed class PointerRouter
     {
         EndDrag(cancelled: true);
         _point = _pressPoint = _stage.Viewport.FromPixels(pixel);
-        _pressed = TargetAt(_pressPoint) is { IsInteractableInTree: true } target ? target : null;
+        _pressed = PressableAt(_pressPoint);
         RefreshHover();
     }
 
@@ -53,8 +60,13 @@ public sealed class PointerRouter
         _pressed = null;
         EndDrag(cancelled: false);
         RefreshHover();
-        if (pressed is not null && pressed == _lit)
-            pressed.Click(_pressPoint);
+        if (pressed is null || pressed != _lit)
+            return;
+
+        _lastClicked = pressed;
+        _lastClickPoint = _pressPoint;
+        _sinceLastClick = 0;
+        pressed.Click(_pressPoint);
     }
 
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
@@ -82,8 +94,26 @@ public sealed class PointerRouter
         EndDrag(cancelled: true);
     }
 
-    // Things move under a resting pointer, so this runs on every frame.
-    internal void RefreshHover()
+    // Things move under a resting pointer, so the hover is found again on every frame.
+    internal void Update(float delta)
+    {
+        _sinceLastClick += delta;
+        if (_sinceLastClick >= DoubleClickSeconds)
+            _lastClicked = null;
+        RefreshHover();
+    }
+
+    private Node? PressableAt(Vector2 point)
+    {
+        if (TargetAt(point) is not { IsInteractableInTree: true } target)
+            return null;
+
+        // The second half of a double click is not meant for whatever the first half has brought under the pointer.
+        bool isSecondHalf = _lastClicked is not null && Vector2.Distance(point, _lastClickPoint) <= DragThreshold;
+        return isSecondHalf && target.Closest<Button>() != _lastClicked ? null : target;
+    }
+
+    private void RefreshHover()
     {
         if (_dragged is { IsActiveInTree: false })
             EndDrag(cancelled: true);

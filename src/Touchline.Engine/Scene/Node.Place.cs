@@ -28,6 +28,9 @@ public partial class Node
     /// </summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>Shrinks the picture about its centre and nothing else: the node is still hit where it was.</summary>
+    public float Squeeze { get; set; } = 1;
+
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 

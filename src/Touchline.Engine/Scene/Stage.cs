@@ -85,7 +85,7 @@ public sealed class Stage : IDisposable
 
         Timeline.Advance(delta);
         Settle();
-        Input.RefreshHover();
+        Input.Update(delta);
     }
 
     public void SetFocus(bool hasFocus)

@@ -27,6 +27,7 @@ public sealed class PanelButtonFeature : Row
     protected override void OnStart()
     {
         CheckDot();
+        CustomTimeManager.Instance.OnChecked(this, CheckDot);
         EvCheckDot += CheckDot;
         MissionNotices.Completed += CheckDot;
     }

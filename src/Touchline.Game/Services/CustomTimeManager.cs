@@ -1,23 +1,29 @@
-using Touchline.Game.Home;
-using Touchline.Game.Modes;
-
 namespace Touchline.Game.Services;
 
 /// <summary>
-/// The clock that counts the game's days. It is set at start and whenever focus returns, from the time server or, as
-/// long as none has answered, from the device; in between it counts real time.
+/// The clock that counts the game's days. Without a time server it is the device's local time. With one, it is set at
+/// start and whenever focus returns, by the server or, until that has answered, by the device, and counts real time
+/// in between.
 /// </summary>
 public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) : Node, ITicking
 {
     private DateTime _lastServerTime;
     private double _timeSinceLastUpdate;
     private bool _serverHasAnswered;
+    private Action? _checked;
     private Action? _newDay;
 
     public static CustomTimeManager Instance => Stage.Required<CustomTimeManager>();
 
-    /// <summary>The date of the last new-day check.</summary>
-    public DateTime CheckedDay { get; private set; }
+    /// <summary>The date of the last new-day check; null until the first.</summary>
+    public DateTime? CheckedDay { get; private set; }
+
+    /// <summary>Calls back after every check, whether or not the day is new, for as long as the listener lives.</summary>
+    public void OnChecked(Node listener, Action refresh)
+    {
+        _checked += refresh;
+        listener.WhenDestroyed(() => _checked -= refresh);
+    }
 
     /// <summary>Has a screen redrawn after the resets of a new day, for as long as it lives.</summary>
     public void OnNewDay(Node screen, Action redraw)
@@ -28,12 +34,24 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
 
     public DateTime GetCurrentTime() => _lastServerTime.AddSeconds(_timeSinceLastUpdate);
 
-    public void Tick(float delta) => _timeSinceLastUpdate += Stage.Current.RealDelta;
+    /// <summary>Whether there is a time server, and a network to ask it over.</summary>
+    public bool IsInternetAvailable() => server is not null && server.IsNetworkUp();
 
-    /// <summary>Without a time server, coming back to the menu is a moment to look at the device's clock too.</summary>
-    public void FollowDeviceWithoutServer()
+    public void Tick(float delta)
     {
         if (server is null)
+            SetBaseFromDevice();
+        else
+            _timeSinceLastUpdate += Stage.Current.RealDelta;
+
+        if (CheckedDay is { } day && day != GetCurrentTime().Date)
+            CheckTimeNew();
+    }
+
+    /// <summary>Looks at the device's clock again, unless the server has the last word.</summary>
+    public void CheckWhileOffline()
+    {
+        if (!_serverHasAnswered && !IsInternetAvailable())
             FollowDevice();
     }
 
@@ -53,8 +71,7 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
         }
 
         FinanceEventManager.Instance.ChangeFinance();
-        DailyRewardDataManager.Instance.InitDataAfterLoadTime();
-        PanelButtonFeature.RaiseCheckDot();
+        _checked?.Invoke();
         if (isNewDay)
             _newDay?.Invoke();
     }
@@ -62,13 +79,23 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
     protected override void OnCreate()
     {
         Publish(this);
-        SetBase(device.GetUtcNow().UtcDateTime);
+        SetBaseFromDevice();
     }
 
     protected override void OnStart()
     {
-        GameLog.Info(server is null ? "Internet connection not established" : "Internet connection established");
-        Synchronise();
+        if (IsInternetAvailable())
+        {
+            Synchronise();
+            GameLog.Info("Internet connection established");
+        }
+        else
+        {
+            CheckTimeNew();
+            GameLog.Info("Internet connection not established");
+        }
+
+        GameLog.Error($"The clock has started at {GetCurrentTime():O}.");
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -89,10 +116,11 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
     {
         Task<DateTime> reply = asked.AskAsync();
         yield return Wait.Until(() => reply.IsCompleted);
+
         if (reply.IsCompletedSuccessfully)
         {
             _serverHasAnswered = true;
-            SetBase(reply.Result);
+            SetBase(StandardTimeOf(reply.Result));
             CheckTimeNew();
             GameLog.Info($"Server Time Updated: {_lastServerTime:O}");
             yield break;
@@ -105,12 +133,31 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
 
     private void FollowDevice()
     {
-        SetBase(device.GetUtcNow().UtcDateTime);
+        SetBaseFromDevice();
         CheckTimeNew();
     }
 
-    // Both sources use the standard offset, so that near midnight they cannot disagree about the date.
-    private void SetBase(DateTime utc) =>
-        (_lastServerTime, _timeSinceLastUpdate) =
-            (DateTime.SpecifyKind(utc + device.LocalTimeZone.BaseUtcOffset, DateTimeKind.Unspecified), 0);
+    private void SetBaseFromDevice()
+    {
+        if (server is null)
+        {
+            SetBase(device.GetLocalNow().DateTime);
+            return;
+        }
+
+        // The device only stands in, so it may not undo a day that the server has begun.
+        DateTime now = StandardTimeOf(device.GetUtcNow().UtcDateTime);
+        DateTime storedDay = PlayerPreferConfig.GetCurrentTime(now).Date;
+        SetBase(now < storedDay ? storedDay : now);
+    }
+
+    // The server and its stand-in both leave daylight saving out, so that near midnight they agree about the date.
+    private DateTime StandardTimeOf(DateTime utc) =>
+        DateTime.SpecifyKind(utc + device.LocalTimeZone.BaseUtcOffset, DateTimeKind.Unspecified);
+
+    private void SetBase(DateTime time)
+    {
+        _lastServerTime = time;
+        _timeSinceLastUpdate = 0;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 using System.Text.Json;
 
 namespace Touchline.Game.Services;
@@ -12,6 +13,9 @@ public sealed record TimeServer(Uri Address)
 
     /// <summary>Makes the connection. The default checks the certificate against the system's roots.</summary>
     public Func<HttpMessageHandler> Connect { get; init; } = () => new SocketsHttpHandler();
+
+    /// <summary>Asks the device whether it has a network. A server on the device itself needs none.</summary>
+    public Func<bool> IsNetworkUp { get; init; } = () => Address.IsLoopback || NetworkInterface.GetIsNetworkAvailable();
 
     /// <returns>Null for anything but an HTTPS address.</returns>
     public static TimeServer? Parse(string url) =>

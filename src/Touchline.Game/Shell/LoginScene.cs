@@ -43,7 +43,7 @@ public sealed class LoginScene : Node
     /// <summary>Told to the player on arrival.</summary>
     public string? Notice { get; init; }
 
-    protected override void OnCreate() => CustomTimeManager.Instance.FollowDeviceWithoutServer();
+    protected override void OnCreate() => CustomTimeManager.Instance.CheckWhileOffline();
 
     protected override void OnStart()
     {

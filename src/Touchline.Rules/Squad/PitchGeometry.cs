@@ -2,6 +2,9 @@ using System.Drawing;
 
 namespace Touchline.Rules;
 
+/// <param name="Slot">Null when the formation as a whole is at fault.</param>
+public sealed record FormationFault(int? Slot, string Problem);
+
 /// <summary>The measures of a line-up's pitch, which formations are laid out for. Both canvases zoom it as a whole.</summary>
 public static class PitchGeometry
 {
@@ -16,28 +19,30 @@ public static class PitchGeometry
     public const float MarkerDrop = 114;
 
     /// <summary>What is wrong with a formation, if anything.</summary>
-    public static IEnumerable<string> Faults(List<PlayerFormationParse> slots, List<List<int>> links)
+    /// <param name="nameOf">What the designer calls a slot.</param>
+    public static IEnumerable<FormationFault> Faults(List<PlayerFormationParse> slots, List<List<int>> links, Func<int, string> nameOf)
     {
         if (slots.Count != DeckData.Starters || links.Count != slots.Count)
         {
-            yield return $"it has {slots.Count} slots and {links.Count} link lists, not eleven of each";
+            yield return new(null, $"it has {slots.Count} slots and {links.Count} link lists, not eleven of each");
             yield break;
         }
 
         if (slots.Count(slot => slot.Role == (int)ERole.GK) != 1 || slots.Exists(slot => !Enum.IsDefined((ERole)slot.Role)))
-            yield return "it needs exactly one goalkeeper, and known roles";
+            yield return new(null, "it needs exactly one goalkeeper, and known roles");
 
         for (int i = 0; i < slots.Count; i++)
         {
-            if (links[i].Count == 0
-                || links[i].Exists(other => other == i || links.ElementAtOrDefault(other)?.Contains(i) != true))
-                yield return $"slot {i} is unlinked, linked to itself, or linked one way only";
-
+            if (links[i].Count == 0)
+                yield return new(i, $"slot {nameOf(i)} has no link");
+            if (links[i].Exists(other => other == i || links.ElementAtOrDefault(other)?.Contains(i) != true))
+                yield return new(i, $"slot {nameOf(i)} is linked to itself, or one way only");
             if (!new RectangleF(-Width / 2, -Height / 2, Width, Height).Contains(Footprint(slots[i])))
-                yield return $"slot {i} leaves the pitch";
+                yield return new(i, $"slot {nameOf(i)} leaves the pitch");
 
-            if (slots.Skip(i + 1).Any(other => Footprint(other).IntersectsWith(Footprint(slots[i]))))
-                yield return $"slot {i} overlaps another";
+            int covered = slots.FindIndex(i + 1, other => Footprint(other).IntersectsWith(Footprint(slots[i])));
+            if (covered >= 0)
+                yield return new(i, $"slot {nameOf(i)} overlaps slot {nameOf(covered)}");
         }
     }
 

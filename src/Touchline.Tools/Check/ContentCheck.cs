@@ -58,9 +58,10 @@ internal sealed partial class ContentCheck(DesignData design, ShippedContent con
         Require(content.Formations.Count >= 20, "Formations: there must be at least 20.");
         foreach (FormationFiles formation in content.Formations)
         {
-            _breaches.AddRange(
-                PitchGeometry.Faults(FormationParse.Read(formation.LayoutText), ChemistryFormation.Read(formation.LinksText))
-                    .Select(fault => $"Formation {formation.Name}: {fault}."));
+            List<PlayerFormationParse> slots = FormationParse.Read(formation.LayoutText);
+            List<List<int>> links = ChemistryFormation.Read(formation.LinksText);
+            foreach (FormationFault fault in PitchGeometry.Faults(slots, links, slot => $"{slot} ({(ERole)slots[slot].Role})"))
+                _breaches.Add($"Formation {formation.Name}: {fault.Problem}.");
         }
 
         Require(

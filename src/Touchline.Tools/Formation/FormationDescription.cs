@@ -6,6 +6,7 @@ namespace Touchline.Tools;
 internal sealed partial class FormationDescription
 {
     private readonly List<string> _names = [];
+    private readonly List<(int Line, int Column)> _places = [];
     private readonly string _path;
     private readonly int _line;
 
@@ -18,8 +19,11 @@ internal sealed partial class FormationDescription
             Read(Word().Matches(text.Split('#')[0]).ToArray());
         }
 
-        if (PitchGeometry.Faults(Slots, Links).FirstOrDefault() is { } fault)
-            throw ContentException.At(path, _line, 1, fault);
+        if (PitchGeometry.Faults(Slots, Links, slot => _names[slot]).FirstOrDefault() is not { } fault)
+            return;
+
+        (int line, int column) = fault.Slot is { } faulty ? _places[faulty] : (1, 1);
+        throw ContentException.At(path, line, column, fault.Problem);
     }
 
     public List<PlayerFormationParse> Slots { get; } = [];
@@ -48,6 +52,7 @@ internal sealed partial class FormationDescription
             throw Fault(role, $"{role} is not a role");
 
         _names.Add(name.Value);
+        _places.Add((_line, name.Index + 1));
         Slots.Add(new PlayerFormationParse(x, y, x, y, (int)Enum.Parse<ERole>(role.Value)));
         Links.Add([]);
     }

@@ -9,6 +9,7 @@ internal static class Converter
     public static List<T> Read<T>(string path)
         where T : new()
     {
+        RequireDistinctHeadings(path);
         using SepReader table =
             Sep.New(',').Reader(options => options with { Unescape = true, DisableColCountCheck = true }).FromFile(path);
         IReadOnlyList<string> header = table.Header.ColNames;
@@ -39,6 +40,17 @@ internal static class Converter
             using SepWriter.Row row = table.NewRow();
             foreach (PropertyInfo column in columns)
                 row[column.Name].Set(column.GetValue(record)?.ToString());
+        }
+    }
+
+    private static void RequireDistinctHeadings(string path)
+    {
+        HashSet<string> seen = [];
+        foreach ((int index, string cell) in File.ReadLines(path).FirstOrDefault("").Split(',').Index())
+        {
+            string heading = cell.Trim('"');
+            if (!seen.Add(heading))
+                throw ContentException.At(path, 1, index + 1, $"the column {heading} is there twice");
         }
     }
 

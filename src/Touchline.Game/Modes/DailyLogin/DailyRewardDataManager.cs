@@ -7,6 +7,9 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
 {
     private const TypeJsonData File = TypeJsonData.HistoryDailyClaim;
 
+    /// <summary>The day has moved on, or the milestones have begun again.</summary>
+    public event Action? Changed;
+
     public static DailyRewardDataManager Instance => Stage.Required<DailyRewardDataManager>();
 
     /// <summary>False until the clock's first check.</summary>
@@ -32,9 +35,14 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
 
     public void InitDataAfterLoadTime()
     {
+        DateTime month = StartDay;
+        int day = CurrentDay;
         ReInitCurrentDay();
         InitHistoryClaim();
+        bool hasRestarted = CheckResetLoginPoint();
         FinishInit = true;
+        if (hasRestarted || month != StartDay || day != CurrentDay)
+            Changed?.Invoke();
     }
 
     public bool StateRewardToday() => HistoryRewardDaily.ListDailyClaimState[CurrentDay - 1] == 1;
@@ -61,7 +69,11 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
         return isWritten;
     }
 
-    protected override void OnCreate() => Publish(this);
+    protected override void OnCreate()
+    {
+        Publish(this);
+        CustomTimeManager.Instance.OnChecked(this, InitDataAfterLoadTime);
+    }
 
     private void ReInitCurrentDay()
     {
@@ -81,7 +93,7 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
             StartPointDay = stored is null ? CurrentDay - 1 : 0,
         };
         HistoryRewardDaily.StartYear = StartDay.Year;
-        if (CheckResetLoginPoint() || HistoryRewardDaily != stored || unwritten is not null)
+        if (HistoryRewardDaily != stored || unwritten is not null)
             SaveDataAfterClaim();
     }
 
@@ -116,6 +128,7 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
 
         HistoryRewardDaily.ListPointClaimState = [.. new int[HistoryRewardDaily.Milestones]];
         HistoryRewardDaily.StartPointDay = HistoryRewardDaily.ListDailyClaimState.LastIndexOf(1) + 1;
+        SaveDataAfterClaim();
         return true;
     }
 }

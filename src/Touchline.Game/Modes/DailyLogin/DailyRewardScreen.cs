@@ -25,10 +25,16 @@ public sealed class DailyRewardScreen : BaseScreen
         base.CloseScreen();
     }
 
-    // The month may have ended since the clock's last check.
     protected override void OnStart()
     {
-        _model.InitDataAfterLoadTime();
+        ShowToday();
+        _model.Changed += ShowToday;
+    }
+
+    protected override void OnDestroy() => _model.Changed -= ShowToday;
+
+    private void ShowToday()
+    {
         InitUi();
         _scroll.CentreOn(_scheduleDailyFirstMonth.Children[_model.CurrentDay - 1]);
     }
@@ -45,16 +51,11 @@ public sealed class DailyRewardScreen : BaseScreen
         _scheduleDailyFirstMonth.DestroyChildren();
         foreach ((int index, DailyRewardDayData reward) in _model.GetFirstMonthListRewards().Index())
         {
-            DateTime date = _model.StartDay.AddDays(index);
-            DayState state = StateOf(date);
-            Action clickDay = state == DayState.Today ? () => OnClaimRewardDaily(date) : () => _ui.ShowNotice(NoticeOf(state));
-            _scheduleDailyFirstMonth.Add(
-                new DailyRewardDayElement(
-                    date.Day,
-                    reward,
-                    state,
-                    clickDay,
-                    state == DayState.Today ? clickDay : () => ShowInforReward(reward.Reward)));
+            int day = index + 1;
+            DayState state = StateOf(day);
+            Action clickDay = state == DayState.Today ? OnClaimRewardDaily : () => _ui.ShowNotice(NoticeOf(state));
+            Action clickIcon = state == DayState.Today ? OnClaimRewardDaily : () => ShowInforReward(reward.Reward);
+            _scheduleDailyFirstMonth.Add(new DailyRewardDayElement(day, reward, state, clickDay, clickIcon));
         }
     }
 
@@ -65,11 +66,14 @@ public sealed class DailyRewardScreen : BaseScreen
         _ => "The day has not come yet",
     };
 
-    private DayState StateOf(DateTime date) =>
-        _model.HistoryRewardDaily.ListDailyClaimState[date.Day - 1] == 1 ? DayState.Claimed
-        : date.Day < _model.CurrentDay ? DayState.Missed
-        : date.Day > _model.CurrentDay ? DayState.ToCome
-        : DayState.Today;
+    private DayState StateOf(int day)
+    {
+        if (_model.HistoryRewardDaily.ListDailyClaimState[day - 1] == 1)
+            return DayState.Claimed;
+        if (day == _model.CurrentDay)
+            return DayState.Today;
+        return day < _model.CurrentDay ? DayState.Missed : DayState.ToCome;
+    }
 
     private void ShowInforReward(TypeRewardDailyEnum kind)
     {
@@ -79,25 +83,18 @@ public sealed class DailyRewardScreen : BaseScreen
             _ui.ShowInfoReward(RewardType.Coin);
     }
 
-    // Both claims read their state again first: the day may have changed under the open screen.
-    private void OnClaimRewardDaily(DateTime date)
+    private void OnClaimRewardDaily()
     {
-        _model.InitDataAfterLoadTime();
-        if (date == _model.StartDay.AddDays(_model.CurrentDay - 1) && !_model.StateRewardToday())
-        {
-            Analytics.LogEvent($"Claim_Day_{_model.CurrentDay}");
-            DailyRewardElementData reward = _model.GenerateRewardDataForClaim();
-            _model.HistoryRewardDaily.ListDailyClaimState[_model.CurrentDay - 1] = 1;
-            HandOverAndSave(reward.ListIdPlayer, reward.Cash);
-        }
-
+        Analytics.LogEvent($"Claim_Day_{_model.CurrentDay}");
+        DailyRewardElementData reward = _model.GenerateRewardDataForClaim();
+        _model.HistoryRewardDaily.ListDailyClaimState[_model.CurrentDay - 1] = 1;
+        HandOverAndSave(reward.ListIdPlayer, reward.Cash);
         InitUi();
     }
 
     private void OnClaimPointReward(int index)
     {
         Milestone milestone = LoginMilestones.All[index];
-        _model.InitDataAfterLoadTime();
         if (LoginMilestones.StateOf(index, _model.HistoryRewardDaily) == Progress.Current)
         {
             _model.HistoryRewardDaily.ListPointClaimState[index] = 1;

@@ -20,8 +20,9 @@ public sealed class PanelCompleteMissionPack : Popup
         (_indexPack, Title.Text) = (indexPack, $"{MissionConfig.ListNamePack[indexPack].Trim()} complete!");
         _listItemReward.DestroyChildren();
         _listItemReward.With(ItemRewardMissionPack.CellsOf(indexPack, 1.6f));
-        Panel.PopIn(0, 0.7f);
     }
+
+    protected override Tween Enter() => Panel.PopIn(0, 0.7f);
 
     private void ClickClaimReward()
     {

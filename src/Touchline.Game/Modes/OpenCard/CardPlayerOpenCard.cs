@@ -1,6 +1,6 @@
 namespace Touchline.Game.Modes;
 
-/// <summary>A card that lies face down until it is turned. A legend, or a card of rarity 3, has its own back and light.</summary>
+/// <summary>A card that lies face down until it is turned. Legends, and cards from rarity 3 up, have their own back and light.</summary>
 public sealed class CardPlayerOpenCard : BaseCardPlayer
 {
     private const string RotateCard = "RotateCard";
@@ -21,7 +21,7 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
         _rays.SendToBack();
     }
 
-    public bool IsSpecial => Card.IsLegend || Card.RARITY == GoldRarity;
+    public bool IsSpecial => Card.IsLegend || Card.RARITY >= GoldRarity;
 
     public override void InitDataCard(PlayersUse card)
     {

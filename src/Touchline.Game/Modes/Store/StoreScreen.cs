@@ -13,7 +13,7 @@ public sealed class StoreScreen : BaseHomeScreen
         var dots = new Segments(Pages.Select((page, index) => new SliderDotStore(page.Name, () => _pages.ShowPage(index))));
         _pages.PageChanged += dots.Select;
         this.With(
-            new ScreenHeader("STORE", null, new ItemRemainSoldOut().Sized(440, 40)),
+            new ScreenHeader("STORE", null, new Countdown("Tine Refresh: ").Sized(440, 40)),
             dots.Top(96, sides: Metrics.Margin),
             _pages.Fill(top: 204).With(Pages.Select(page => PageOf(page.Packs))));
     }
@@ -44,10 +44,5 @@ public sealed class StoreScreen : BaseHomeScreen
     private sealed class SliderDotStore(string caption, Action clickButton) : ItemButtonSort(caption, clickButton)
     {
         protected override (Skin? Skin, SKColor Text) Off => (Skins.PalePill, Palette.OnPale);
-    }
-
-    private sealed class ItemRemainSoldOut() : Countdown("Tine Refresh: ")
-    {
-        protected override bool HasRunOut(DateTime now) => now.Date != CustomTimeManager.Instance.CheckedDay;
     }
 }

@@ -1,6 +1,6 @@
 namespace Touchline.Game.Squad;
 
-/// <summary>A sheet that slides in from the right over a line-up. On its way out it takes no presses.</summary>
+/// <summary>A sheet that slides in from the right over a line-up. It takes no presses while it moves.</summary>
 public abstract class SlidePanel : Node
 {
     private const float Seconds = 0.25f;
@@ -17,23 +17,27 @@ public abstract class SlidePanel : Node
 
     public void ShowFromLeftPanel()
     {
-        (Position, Active, Interactable) = (new Vector2(Width, 0), true, true);
+        Position = new Vector2(Width, 0);
+        Active = true;
         BringToFront();
-        Slide(0).Then(() => _rest?.Active = true);
+        Slide(0).Then(Arrive);
     }
 
     public void HideFromLeftPanel() => Hide(Width);
 
     public void HideFromRightPanel() => Hide(-Width);
 
-    private void Hide(float x)
+    private void Hide(float x) => Slide(x).Then(() => Active = false);
+
+    private void Arrive()
     {
-        Interactable = false;
-        Slide(x).Then(() => Active = false);
+        Interactable = true;
+        _rest?.Active = true;
     }
 
     private Tween Slide(float x)
     {
+        Interactable = false;
         _rest?.Active = false;
         return this.MoveTo(x, 0, Seconds, Ease.Linear);
     }

@@ -13,17 +13,7 @@ public sealed class StrengthController(PitchGamePlan pitch, GamePlanStrengthUi g
     public void CalculatorStrength()
     {
         (int chemistry, int over) = GetChemistryOverRating();
-        if (isMyDeck)
-        {
-            PlayerPreferConfig.SetChemistryMatch0(chemistry);
-            PlayerPreferConfig.SetOverRatingMatch0(over);
-        }
-        else
-        {
-            PlayerPreferConfig.SetChemistryMatch1(chemistry);
-            PlayerPreferConfig.SetOverRatingMatch1(over);
-        }
-
+        StoredStrength.Set(isMyDeck, chemistry, over);
         gamePlanStrength.SetStrengthGamePlan(chemistry, over);
     }
 

@@ -14,7 +14,7 @@ public sealed class TransferScreen : BaseHomeScreen
             "TRANSFER",
             null,
             new Picture(Icons.Clock) { Tint = Palette.Secondary }.Sized(38),
-            new ItemRemainTransfer().Sized(176, 40),
+            new Countdown("").Sized(176, 40),
             _btnReset = new ActionButton("", ButtonLook.Second, ClickResetByAds, Icons.Refresh, Styles.Subheading)
                 .Sized(310, Metrics.Target)),
         (_listItemButton = new Segments(["All", "GK", "DEF", "MID", "FWD"], ClickSortByRole)).Top(104, sides: Metrics.Margin),
@@ -105,6 +105,4 @@ public sealed class TransferScreen : BaseHomeScreen
         PlayerPreferConfig.SetNumberResetTransfer(PlayerPreferConfig.GetNumberResetTransfer() - 1);
         Run(ResetTransfer());
     }
-
-    private sealed class ItemRemainTransfer() : Countdown("");
 }

@@ -77,9 +77,10 @@ public sealed class UiTransferController : UiBaseController
         public void Show(PlayersUse card)
         {
             _cardPlayer.InitDataCard(card);
-            Panel.PopIn(0, 0.7f);
             _confetti.Burst();
             SoundMaster.Instance.SoundMatch(ESoundMatch.WinSound);
         }
+
+        protected override Tween Enter() => Panel.PopIn(0, 0.7f);
     }
 }

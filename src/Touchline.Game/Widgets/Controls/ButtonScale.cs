@@ -30,6 +30,6 @@ public class ButtonScale(Action? onClick = null) : Button(onClick)
     {
         (_light ??= Add(MakeLight())).Active = State != ButtonState.Normal;
         if (SoundButton != ESoundButton.None)
-            Body.Scale = new Vector2(State == ButtonState.Pressed ? PressedScale : 1);
+            Body.Squeeze = State == ButtonState.Pressed ? PressedScale : 1;
     }
 }

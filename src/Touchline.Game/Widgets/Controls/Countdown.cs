@@ -1,14 +1,14 @@
 namespace Touchline.Game.Widgets;
 
 /// <summary>The time left until the game clock's midnight.</summary>
-public abstract class Countdown(string prefix) : Label("", Styles.Caption, Align.Right), ITicking
+public sealed class Countdown(string prefix) : Label("", Styles.Caption, Align.Right), ITicking
 {
     private int _shown = -1;
 
     public void Tick(float delta)
     {
         DateTime now = CustomTimeManager.Instance.GetCurrentTime();
-        int left = HasRunOut(now) ? 0 : (int)(TimeSpan.SecondsPerDay - (int)now.TimeOfDay.TotalSeconds);
+        int left = (int)(TimeSpan.SecondsPerDay - (int)now.TimeOfDay.TotalSeconds);
         if (left == _shown)
             return;
 
@@ -18,6 +18,4 @@ public abstract class Countdown(string prefix) : Label("", Styles.Caption, Align
     }
 
     protected override void OnStart() => Tick(0);
-
-    protected virtual bool HasRunOut(DateTime now) => false;
 }

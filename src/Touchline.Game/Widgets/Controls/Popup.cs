@@ -44,5 +44,12 @@ public class Popup : Node
     protected static Row Buttons(params Node[] buttons) =>
         new Row { Gap = Metrics.Gap }.Bottom(0, Metrics.ButtonHeight).With(buttons.Select(button => button.Fill()));
 
-    protected override void OnActivate() => Panel.PopIn(0.9f, 0.18f);
+    /// <summary>The panel's entrance, during which the popup takes no press.</summary>
+    protected virtual Tween Enter() => Panel.PopIn(0.9f, 0.18f);
+
+    protected override void OnActivate()
+    {
+        Interactable = false;
+        Enter().Then(() => Interactable = true);
+    }
 }

@@ -3,8 +3,10 @@ namespace Touchline.Game.Widgets;
 /// <summary>A value from 0 to 1, set by dragging the knob or pressing the track.</summary>
 public sealed class Slider : Button, IDraggable
 {
+    private const float KnobSide = 52;
+
     private readonly Bar _track = new Bar(Palette.Accent).Across(18);
-    private readonly Shape _knob = new Shape(Palette.Text, Shape.Round) { Origin = Anchors.Centre }.Sized(52);
+    private readonly Shape _knob = new Shape(Palette.Text, Shape.Round) { Origin = Anchors.Centre }.Sized(KnobSide);
     private readonly Action<float> _changed;
 
     public Slider(float value, Action<float> changed)
@@ -19,6 +21,9 @@ public sealed class Slider : Button, IDraggable
     public void OnDrag(Drag drag) => MoveTo(drag.Point);
 
     public void OnEndDrag(Drag drag) => SoundMaster.Instance.SoundClick(ESoundButton.Tap);
+
+    // At either end, half of the knob stands beyond the track.
+    protected override bool Covers(Vector2 local) => Math.Abs(local.X) <= (Width + KnobSide) / 2 && Math.Abs(local.Y) <= Height / 2;
 
     protected override void Click(Vector2 point)
     {

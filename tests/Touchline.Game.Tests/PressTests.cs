@@ -1,0 +1,90 @@
+namespace Touchline.Game.Tests;
+
+/// <summary>The mouse as people use it: at the edges of things, and twice in a row.</summary>
+public class PressTests : GameTest
+{
+    [Fact]
+    public void A_button_or_card_pressed_at_its_very_edge_stays_pressed_and_clicks()
+    {
+        HoldAndRelease(new Vector2(22, 838));
+        Assert.IsType<GamePlanScreen>(ScreenManager.Instance.Current);
+
+        Node card = Game.Lineup[0];
+        HoldAndRelease(Game.Stage.Viewport.ToPixels(card.ToCanvas(card.Extent * 0.49f)));
+        AssertShows("REMOVE");
+
+        void HoldAndRelease(Vector2 pixel)
+        {
+            Game.Stage.Input.Press(pixel);
+            for (int frame = 0; frame < 4; frame++)
+            {
+                Game.Frame();
+                Assert.Single(Game.All<Button>(), button => button.State == ButtonState.Pressed);
+            }
+
+            Game.Stage.Input.Release(pixel);
+            Game.Wait(0.5);
+        }
+    }
+
+    [Fact]
+    public void The_outer_half_of_a_volume_knob_can_be_dragged()
+    {
+        Press("settings");
+        Node slider = Game.Pressable("Music volume")!;
+
+        Game.Drag(slider.ToCanvas(new Vector2((slider.Width / 2) + 20, 0)), slider.CanvasPosition);
+
+        Assert.Equal(0.5f, SoundMaster.Instance.MusicValue);
+    }
+
+    [Theory]
+    [InlineData("NEW DRAFT", nameof(ItemFormation))]
+    [InlineData("Store", "Free Coin Package")]
+    public void What_is_still_arriving_takes_no_press_anywhere(params string[] presses)
+    {
+        Press(presses[0]);
+        Game.Click(Game.Pressable(presses[1])!.CanvasPosition);
+
+        Game.Wait(0.15);
+
+        Assert.DoesNotContain(Game.All<Button>(), Game.CanPress);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Store")]
+    [InlineData("Transfer")]
+    [InlineData("Missions")]
+    [InlineData("Squad,SELL,CardButton")]
+    [InlineData("GAME PLAN,CardButton,REMOVE")]
+    [InlineData("NEW DRAFT")]
+    [InlineData("NEW DRAFT,ItemFormation,ItemPlayerGamePlan")]
+    [InlineData("Career,CAMPAIGN")]
+    public void The_second_half_of_a_double_click_never_presses_anything_else(string way)
+    {
+        FinancePreferConfig.AddCoinBudget(50_000_000);
+        Own(Star);
+        byte[] save = [];
+        string path = Path.Combine(Game.Settings.DataFolder, DatabaseManager.SaveFile);
+        Game.Restart(meanwhile: () => save = File.ReadAllBytes(path));
+
+        for (int tries = 0; tries < 8; tries++)
+        {
+            Game.Restart(meanwhile: () => File.WriteAllBytes(path, save));
+            Press(way.Split(',', StringSplitOptions.RemoveEmptyEntries));
+            Game.Wait(1);
+            Button first = Random.Pick([.. Game.All<Button>().Where(Game.CanPress)]);
+            Vector2 place = first.CanvasPosition;
+
+            Game.Click(place);
+            Game.Wait(tries % 2 == 0 ? 0.1 : 0.2);
+            List<Button> clicked = [];
+            foreach (Button other in Game.All<Button>().Where(button => button != first))
+                other.Clicked += () => clicked.Add(other);
+            Game.Click(place);
+
+            Assert.Empty(clicked);
+        }
+    }
+}
