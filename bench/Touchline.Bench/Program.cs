@@ -7,9 +7,9 @@ var root = new RootCommand("Measures the game's speed in a real window.") { seed
 root.SetAction((given, _) => SpeedRun.RunAsync(given.GetValue(count) ?? 50));
 
 Verb("campaign", "A bot plays from a fresh save until it has won all ten stages.")
-    .SetAction(given => LongRuns.Campaign(given.GetValue(seed)));
+    .SetAction(given => CampaignRun.Run(given.GetValue(seed), given.GetValue(count) ?? 8));
 Verb("monkey", "Random input: 10,000 for each seed.").SetAction(
-    given => LongRuns.Monkey(given.GetValue(seed), given.GetValue(count) ?? 100));
+    given => MonkeyRun.Run(given.GetValue(seed), given.GetValue(count) ?? 100));
 Verb("kill", "Kills the real executable around its writes. Needs Xvfb and xdotool.")
     .SetAction((given, _) => KillRun.RunAsync(given.GetValue(seed), given.GetValue(count) ?? 200));
 Verb("bare", "Opens a bare window, draws one frame and ends.").SetAction(_ => BareWindow.ShowOneFrame());

@@ -13,7 +13,7 @@ public class PictureTests
         ["icons"] = (110,
         [
             .. Members(typeof(Icons)), .. Icons.Tactics, .. Members(typeof(Trophies)), .. Trophies.Bookings,
-            .. Trophies.Substitutions,
+            .. Trophies.Substitutions, .. Trophies.Cups,
             .. CardArt.Types, .. CardArt.Series, .. CardArt.Rarities, .. PitchArt.Roles,
         ]),
     };

@@ -1,3 +1,4 @@
+using Touchline.Game.Match;
 using Touchline.Game.Modes;
 using Touchline.Game.Squad;
 
@@ -15,8 +16,9 @@ public sealed class Bot(GameDriver game, Random random)
 
     public int SeasonsFinished { get; private set; }
 
-    /// <summary>Every campaign match: its stage and day, the squad's strength and the result.</summary>
-    public List<(int Stage, int Day, int Strength, bool Won)> Matches { get; } = [];
+    public List<PlayedMatch> Matches { get; } = [];
+
+    public List<PlayedMatch> LeagueMatches { get; } = [];
 
     public bool HasWonCampaign => PlayerPreferConfig.GetLeagueCampaign() > KnownIds.LastCampaignLeague;
 
@@ -34,6 +36,14 @@ public sealed class Bot(GameDriver game, Random random)
         PlayLeagueMatch();
         ClaimMissions();
         game.ComeBackAfter(1);
+    }
+
+    public void PlayCampaignMatch()
+    {
+        int strength = SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch0(), PlayerPreferConfig.GetOverRatingMatch0());
+        game.KickOffCampaign();
+        Matches.Add(Play(PlayerPreferConfig.GetLeagueCampaign(), strength));
+        game.GoHome();
     }
 
     private void ClaimLogins()
@@ -132,26 +142,13 @@ public sealed class Bot(GameDriver game, Random random)
         game.GoHome();
     }
 
-    private void PlayCampaignMatch()
-    {
-        (int stage, int wins) =
-            (PlayerPreferConfig.GetLeagueCampaign(), CampaignResultRepository.Instance.GetListCampaignResults().Count);
-        int strength =
-            SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch0(), PlayerPreferConfig.GetOverRatingMatch0());
-        game.KickOffCampaign();
-        game.PlayMatch(random);
-        game.LeaveMatch();
-        game.GoHome();
-        Matches.Add((stage, Day, strength, CampaignResultRepository.Instance.GetListCampaignResults().Count > wins));
-    }
-
     private void PlayLeagueMatch()
     {
         game.Press("Career");
         game.Press("MY LEAGUE");
         game.KickOffLeague(card => card.OVR + (card.LEAGUEID == 5 ? 5 : 0) + (card.NATIONAL == "England" ? 5 : 0));
-        game.PlayMatch(random);
-        game.LeaveMatch();
+        int strength = SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch1(), PlayerPreferConfig.GetOverRatingMatch1());
+        LeagueMatches.Add(Play(SeasonsFinished + 1, strength));
         if (game.Find<PopupRewardEndLeague>() is not null)
         {
             game.Press("CLAIM");
@@ -159,5 +156,25 @@ public sealed class Bot(GameDriver game, Random random)
         }
 
         game.GoHome();
+    }
+
+    private PlayedMatch Play(int stage, int strength)
+    {
+        PopupLayer popups = game.Get<PopupLayer>();
+        List<bool> decisions = [];
+        Verdict? counted = null;
+        game.PlayMatch(random, () =>
+        {
+            Node? popup = popups.Children.FirstOrDefault(child => child.Active);
+            bool comparesRatings = popup is DuelMiddleFieldPopupFacade or DirectionDefAtkPopupFacade or ChooseOneFromThreePopupFacade;
+            Verdict? verdict = comparesRatings ? game.All<Verdict>(popup).FirstOrDefault() : null;
+            if (verdict is not null && verdict != counted)
+                decisions.Add(game.TextsOf(verdict) is ["Ball won" or "You win"]);
+            counted = verdict;
+        });
+
+        bool isWon = game.Shows("VICTORY");
+        game.LeaveMatch();
+        return new PlayedMatch(stage, Day, strength, isWon, decisions);
     }
 }

@@ -62,7 +62,8 @@ public class DecisionTests : MatchTest
         UntilWonTiedAndLost(() =>
         {
             Game.Press("Kick-Off");
-            Game.Press("CHOOSE PLAYER");
+            Press("CHOOSE PLAYER", "CONFIRM");
+            Game.Click(new Vector2(0, 900));
             BaseCardPlayer sent = Random.Pick([.. Game.All<BaseCardPlayer>(Game.Get<PopupSelectPlayer>())]);
             Game.Press(sent);
             Game.Press("CONFIRM");
@@ -102,10 +103,10 @@ public class DecisionTests : MatchTest
         Game.Until(() => Popup is PenaltyPopupFacade);
         string kicker = PenaltyCards()[(int)side];
         Assert.Equal(side == Side.Home ? "Away0" : "Home0", PenaltyCards()[1 - (int)side]);
-        AssertShows(chance);
 
         Game.Press(Game.All<ButtonScale>(Popup).ElementAt(ball));
         Assert.Equal([verdict], Game.TextsOf(Game.Get<Verdict>()));
+        AssertShows(chance);
         Game.Until(() => Game.Find<BasePopup>() is null);
 
         string[] scorers = score == "0 - 0" ? [] : [kicker];
@@ -173,6 +174,8 @@ public class DecisionTests : MatchTest
         int own = CardsOf("Home").Sum(RatingOn);
         int theirs = CardsOf("Away").Sum(RatingOn);
         Assert.Equal([$"{theirs}", $"{own}"], Game.TextsOf(Popup).Where(text => text is ['1', _, _]));
+        Sprite[] marks = own >= theirs ? [Trophies.Wrong, Trophies.Right] : [Trophies.Right, Trophies.Wrong];
+        Assert.Equal(marks, Game.All<Picture>(Popup).Select(picture => picture.Sprite).Where(marks.Contains).Take(2));
         return new Contest(own - theirs, own >= theirs, NamesOn(Popup));
     }
 
@@ -187,6 +190,7 @@ public class DecisionTests : MatchTest
         Decide(own);
 
         Assert.Equal([theirs, own], Game.All<BaseCardPlayer>(Popup).Where(IsLit));
+        Assert.All(Game.All<BaseCardPlayer>(Popup), card => Assert.Equal(1, card.AlphaInTree));
         int margin = RatingOn(own) - RatingOn(theirs);
         return new Contest(margin, margin >= 0, [own.Card.NAME, theirs.Card.NAME]);
     }

@@ -50,8 +50,11 @@ public sealed class GalleryTests : IDisposable
         Show("game-plan-detail", "close", nameof(CardButton));
         Show("game-plan-chooser", "REMOVE", nameof(CardButton));
         Show("game-plan-reset", "back", "RESET");
-        Show("draft-formations", "CANCEL", "back", "NEW DRAFT");
-        Show("draft-offers", nameof(ItemFormation));
+        Show("draft-formations",  "CANCEL", "back", "NEW DRAFT");
+        Show("draft-captain", nameof(ItemFormation));
+        _game.Draft(picks: 7);
+        _game.Press(_game.Lineup.First(card => card.Card.IsEmpty));
+        Show("draft-offers");
         _game.Draft();
         Show("draft");
         Show("draft-quest", "My Quest");

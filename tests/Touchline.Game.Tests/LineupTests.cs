@@ -122,6 +122,24 @@ public class LineupTests : GameTest
     }
 
     [Fact]
+    public void The_offers_name_their_slot_and_leave_it_and_the_quest_in_reach()
+    {
+        PlayerPreferConfig.SetIdMissionNewDraft(1);
+        Press("NEW DRAFT", "My Quest", "close");
+        Game.Draft(picks: 1);
+        CardPlayerGamePlan slot = Game.Lineup.First(card => card.Card.IsEmpty);
+
+        Game.Press(slot);
+        Press("My Quest", "close");
+
+        AssertShows($"for {slot.PlayerFormation.Role}");
+        Node tile = Game.All<ItemPlayerGamePlan>().First();
+        float offersTop = tile.ToCanvas(tile.Extent / 2).Y;
+        List<CardPlayerGamePlan> team = [.. Game.All<CardPlayerGamePlan>(Game.Get<PanelChoosePlayer>())];
+        Assert.Equal(11, team.Count(card => card.ToCanvas(-card.Extent / 2).Y > offersTop));
+    }
+
+    [Fact]
     public void A_second_formation_pressed_during_the_slide_is_ignored()
     {
         Press("NEW DRAFT");

@@ -69,6 +69,37 @@ public class MatchTests : MatchTest
         Assert.Equal(("45'", "94'"), (Game.TextsOf(halfTime)[0], Game.TextsOf(Feed[^1])[0]));
     }
 
+    [Fact]
+    public void Each_side_s_strength_stands_under_its_own_crest_and_a_goal_s_banner_over_the_pitch()
+    {
+        Script(OwnGoal);
+        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { OVRRATING = 71, CHEMISTRY = 99 });
+        Game.Until(() => Game.Find<GoalEffect>() is not null);
+
+        string[] ownStrength = ["Rating 70", "Chemistry 100"];
+        string[] theirStrength = ["Rating 71", "Chemistry 99"];
+        ILookup<bool, string> byHalf = Game.All<Label>(Game.Get<MatchHud>()).ToLookup(label => label.CanvasPosition.X < 0, label => label.Text);
+        Assert.Equal(ownStrength, byHalf[true].TakeLast(2));
+        Assert.Equal(theirStrength, byHalf[false].TakeLast(2));
+        Assert.Equal(Game.Get<PitchController>().CanvasPosition, Game.Get<Box>(Game.Get<GoalEffect>()).CanvasPosition);
+    }
+
+    [Fact]
+    public void The_spotlight_stays_on_the_ball_when_the_window_is_resized()
+    {
+        Script(Duel);
+        KickOff();
+        Game.Until(() => Game.Pressable("Kick-Off") is not null);
+
+        Game.Resize(GameDriver.Tablet);
+        Game.Frame();
+
+        Assert.Equal(PlaceOf(Trophies.Ball), PlaceOf(Trophies.Halo));
+
+        Vector2 PlaceOf(Sprite sprite) =>
+            Game.All<Picture>(Game.Get<PitchController>()).First(picture => picture.Sprite == sprite).CanvasPosition;
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ broken")]

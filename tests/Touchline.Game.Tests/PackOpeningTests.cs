@@ -38,4 +38,20 @@ public class PackOpeningTests : GameTest
 
         Assert.Equal(isSpecial, Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.Backs[0]));
     }
+
+    [Fact]
+    public void Nine_plain_cards_are_dealt_in_two_seconds_and_turned_in_five()
+    {
+        Game.FrameSeconds = 0.01;
+        OpenCardScreen.Grant(PlayerRepository.Instance.Get8PlayersUseByOvr(70, 72, 9));
+        Game.Wait(1.5);
+        Game.Drag(new Vector2(-200, 300), new Vector2(200, 300));
+        Game.Until(() => Game.Find<CardPlayerOpenCard>() is not null);
+
+        // 0.02 s, then eight deals of 0.25 s and nine turns of 0.55 s.
+        Game.Wait(6.9);
+        Assert.False(Game.Shows("CONFIRM"));
+        Game.Wait(0.1);
+        AssertShows("CONFIRM");
+    }
 }

@@ -42,6 +42,7 @@ public sealed class ContentTests : IDisposable
 
     [Theory]
     [InlineData("tables/PLAYERS.csv", ",CF,79,1,France,", ",CF,79,1,Atlantis,", "Card 1:")]
+    [InlineData("tables/TEAM.csv", "Yeltepe SK,12,60,53", "Yeltepe SK,12,60,40", "Club 1: the climb")]
     [InlineData("tables/MAINMISSION.csv", "76/45/5,76/45/2", "86/45/5,86/45/2", "Quest 1")]
     public void The_check_names_what_breaks_a_rule(string table, string sound, string bad, string named)
     {
@@ -65,10 +66,23 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_seed_gives_every_id_the_footballer_that_saves_hold()
+    {
+        List<string> shipped = Footballers();
+
+        WorldGenerator.Write(_content, WorldGenerator.ShippedSeed);
+
+        Assert.Equal(shipped, Footballers());
+
+        List<string> Footballers() =>
+            new DesignDataParse(_content).CrawlerPlayer().ConvertAll(card => $"{card.ID} {card.NAME} {card.POSITION} {card.TEAMID}");
+    }
+
+    [Fact]
     public void A_description_gives_the_shipped_formation_and_a_preview()
     {
         string description = OnlyDescriptionLeft();
-        FormationTool.Run(description, _folder["previews"]);
+        FormationTool.Run(description, _folder["previews"], TextWriter.Null);
         FormationFiles shipped = ShippedContent.BesideProgram().Formations[0];
         Assert.Equal(shipped, new ShippedContent(_content).Formations.Single());
         Assert.Single(Directory.GetFiles(_folder["previews"], "*.png"));
@@ -86,7 +100,7 @@ public sealed class ContentTests : IDisposable
         string description = OnlyDescriptionLeft();
         Edit(description, sound, bad);
         Assert.Contains(
-            place, Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"])).Message);
+            place, Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"], TextWriter.Null)).Message);
         Assert.Equal([description], Directory.GetFiles(Path.GetDirectoryName(description)!));
     }
 

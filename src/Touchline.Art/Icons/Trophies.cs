@@ -36,19 +36,9 @@ public static class Trophies
     public static Sprite EmptyStar { get; } = new("PRIZE/empty-star", 100, 100, canvas =>
         canvas.Edged(Pen.StarOutline(50, 54, 45, waist: 0.5f), 0x0c1c2b, 0x35546e, 6));
 
-    public static Sprite Cup { get; } = new("PRIZE/cup", 200, 200, canvas =>
-    {
-        canvas.Mirrored(100, () => canvas.Stroke("M56 36H22Q20 88 68 96", Ink.Gold, 11));
-        canvas.Fill("M90 116H110L116 156H84Z", Ink.Down(0xb87400, 0xffd84d));
-        canvas.Fill(
-            "M50 18H150V60Q150 118 100 124Q50 118 50 60Z",
-            Ink.Across(Rgb(0xffc62e), Rgb(0xfff0a8), Rgb(0xffb81f), Rgb(0xd9860a)));
-        canvas.Rect(44, 12, 112, 13, Ink.Gold, 6);
-        canvas.Star(100, 68, 26, 0xc47a00);
-        canvas.Rect(70, 150, 60, 14, Ink.Gold, 5);
-        canvas.Rect(56, 162, 88, 28, Ink.Down(0x35546e, 0x16283a), 6);
-        canvas.Rect(80, 171, 40, 10, Ink.Gold, 3);
-    });
+    /// <summary>The champion's gold cup, then the silver and the bronze.</summary>
+    public static IReadOnlyList<Sprite> Cups { get; } =
+        [Cup("gold", 0xffc62e, 0xc47a00), Cup("silver", 0xc3d0dc, 0x66798c), Cup("bronze", 0xd98c4f, 0x8a4a1c)];
 
     /// <summary>The game's mark, which is also the window's icon.</summary>
     public static Sprite Emblem { get; } = new("PRIZE/emblem", 256, 256, canvas =>
@@ -117,4 +107,19 @@ public static class Trophies
             canvas.Edged(Pen.Circle(0, 0, 29), Ink.Shaded(Rgb(colour)), White, 3.5f);
             canvas.Stamp(glyph, 0, 0, 40);
         });
+
+    private static Sprite Cup(string name, uint metal, uint shadow) => new($"PRIZE/{name}-cup", 200, 200, canvas =>
+    {
+        SKColor bright = Rgb(metal);
+        SKColor dull = bright.Towards(Rgb(shadow), 0.4f);
+        Ink trim = Ink.Down(bright.Lighter(0.35f), dull);
+        canvas.Mirrored(100, () => canvas.Stroke("M56 36H22Q20 88 68 96", trim, 11));
+        canvas.Fill("M90 116H110L116 156H84Z", Ink.Down(shadow, metal));
+        canvas.Fill("M50 18H150V60Q150 118 100 124Q50 118 50 60Z", Ink.Across(bright, bright.Lighter(0.6f), bright, dull));
+        canvas.Rect(44, 12, 112, 13, trim, 6);
+        canvas.Star(100, 68, 26, shadow);
+        canvas.Rect(70, 150, 60, 14, trim, 5);
+        canvas.Rect(56, 162, 88, 28, Ink.Down(0x35546e, 0x16283a), 6);
+        canvas.Rect(80, 171, 40, 10, trim, 3);
+    });
 }

@@ -11,7 +11,7 @@ public static class RewardArt
         .. new Action<SKCanvas>[]
         {
             PaintCoins, canvas => PaintPurse(canvas, 0xb9772f), PaintCardFan,
-            One(new(0x8fa3b5, Emblems.Star, "PLAYER")), One(new(0xd9a21b, Emblems.Star, "GOLD", 1)),
+            One(new(0x8fa3b5, Emblems.Star, "SILVER")), One(new(0xd9a21b, Emblems.Star, "GOLD", 1)),
             One(new(0xb06a38, Emblems.Star, "BRONZE")), One(new(0xc02f8a, Emblems.Gem, "SPECIAL", 2)), PaintExperience,
             canvas => PaintPurse(canvas, 0x1f9d68), One(new(0xe0344b, Emblems.Flame, "SPECIAL", 2)),
             One(new(0x12a0b8, Emblems.Wing, "81-84", 1)), Bundle(new(0xe8791a, Emblems.Gem, "LIMITED", 1), withCoin: true),
@@ -22,6 +22,7 @@ public static class RewardArt
             One(new(0x5a2bb0, Emblems.Crown, "ENGLAND", 2)), One(new(0xd1411c, Emblems.Sun, "SPAIN", 2)),
             One(new(0x1d4fa8, Emblems.Tower, "DRAKLUND", 2)), One(new(0x14965a, Emblems.Flame, "LUMENKO", 2)),
             One(new(0x9c1f4a, Emblems.Lily, "VANTOLO", 2)), PaintStarPoint,
+            One(new(0x2f7fd6, Emblems.Star, "PLAYER", 1)),
         }.Select((paint, code) => new Sprite($"REWARD/{code}", Side, Side, paint)),
     ];
 

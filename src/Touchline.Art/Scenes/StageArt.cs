@@ -31,7 +31,7 @@ public static class StageArt
     });
 
     public static Sprite League { get; } =
-        Ground("league", 520, Rgb(0x7a35c4), 2, canvas => canvas.Stamp(Trophies.Cup, 750, 260, 340));
+        Ground("league", 520, Rgb(0x7a35c4), 2, canvas => canvas.Stamp(Trophies.Cups[0], 750, 260, 340));
 
     private static Sprite Ground(string name, float height, SKColor sky, int place, Action<SKCanvas> centrepiece) =>
         new($"STAGE/{name}", Width, height, canvas =>

@@ -8,6 +8,12 @@ public sealed class MatchScene : Node
     /// <summary>Where the pitch ends, and the feed and the popups begin.</summary>
     public const float BelowPitch = 790;
 
+    /// <summary>How far below the top the centre spot lies.</summary>
+    public const float PitchMiddle = PitchTop + (PitchHeight / 2);
+
+    private const float PitchTop = 326;
+    private const float PitchHeight = 444;
+
     /// <returns>Null, with nothing counted or stored, when no match can be made of the hand-over record.</returns>
     public static MatchScene? TryCreate()
     {
@@ -20,7 +26,7 @@ public sealed class MatchScene : Node
         scene.WhenDestroyed(match.Dispose);
         return scene.With(
             match.GetRequiredService<MatchHud>().Top(56, 250, Metrics.Margin),
-            match.GetRequiredService<PitchController>().Top(326, BelowPitch - 346, Metrics.Margin),
+            match.GetRequiredService<PitchController>().Top(PitchTop, PitchHeight, Metrics.Margin),
             match.GetRequiredService<SituationSpawner>().Fill(top: BelowPitch, bottom: 200),
             match.GetRequiredService<ButtonKickOff>(),
             match.GetRequiredService<PopupLayer>().Fill(top: BelowPitch - 6),

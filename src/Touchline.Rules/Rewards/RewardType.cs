@@ -11,8 +11,8 @@ public static class RewardType
     public const int Exp = 7;
     public const int StarPoint = 25;
 
-    /// <summary>A single random card borrows the silver pack's code.</summary>
-    public const int Player = SilverPack;
+    /// <summary>One random card. Its rating is explained by whoever offers it.</summary>
+    public const int Player = 26;
 }
 
 public readonly record struct Reward(int Type, int Amount);

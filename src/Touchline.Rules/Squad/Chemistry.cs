@@ -28,6 +28,10 @@ public static class Chemistry
         static bool Match(int one, int other, int wildcard) => one == other || one == wildcard || other == wildcard;
     }
 
+    /// <summary>Every kind of bond that a card has with any of its neighbours.</summary>
+    public static Bond With(PlayersUse card, IEnumerable<PlayersUse> neighbours) =>
+        neighbours.Aggregate(Bond.None, (bonds, neighbour) => bonds | Between(card, neighbour));
+
     public static int Kinds(this Bond bond) => int.PopCount((int)bond);
 
     /// <summary>Each kind of bond counts once, however many neighbours share it, and is worth more in position.</summary>
@@ -37,9 +41,7 @@ public static class Chemistry
         if (!starter.IsFilled)
             return 0;
 
-        Bond bonds = Bond.None;
-        foreach (int neighbour in links[slot])
-            bonds |= Between(starter.PlayersUse, starters[neighbour].PlayersUse);
+        Bond bonds = With(starter.PlayersUse, links[slot].Select(neighbour => starters[neighbour].PlayersUse));
 
         bool inPosition = starter.PlayersUse.POSITION == starter.Role.ToString();
         return Math.Min(MostPerStarter, inPosition ? 4 + (3 * bonds.Kinds()) : 2 + bonds.Kinds());

@@ -2,13 +2,16 @@ namespace Touchline.Tools;
 
 internal sealed partial class ContentCheck
 {
+    private const int StrengthLeeway = 200;
+    private const int RatingLeeway = 2;
+
     private static readonly int[] ClubsPerStage = [20, 20, 18, 20, 20, 15, 15, 15, 15, 15];
 
     private void CheckClubs()
     {
         List<Teams> ladder =
         [
-            .. design.Teams.Where(club => club.LEAGUEID <= KnownIds.LastCampaignLeague)
+            .. design.Teams.Where(club => club.LEAGUEID is >= 1 and <= KnownIds.LastCampaignLeague)
                 .OrderBy(club => (club.LEAGUEID, club.INDEX)),
         ];
         foreach ((int index, int count) in ClubsPerStage.Index())
@@ -28,8 +31,12 @@ internal sealed partial class ContentCheck
         foreach (Teams club in ladder)
         {
             int strength = SituationTables.Strength(club.CHEMISTRY, club.OVRRATING);
-            Require(strength >= Math.Max(last, 2800) && strength <= 8400 && club.CHEMISTRY <= Chemistry.MostPerTeam,
-                $"Club {club.ID}: its strength of {strength} must climb from about 3,000 to about 8,200.");
+            Require(
+                strength >= last && club.CHEMISTRY <= Chemistry.MostPerTeam,
+                $"Club {club.ID}: it must be no weaker than the club before it, with a chemistry of at most 100.");
+            Require(
+                Math.Abs(strength - Climb.StrengthOf(club)) <= StrengthLeeway && Math.Abs(club.OVRRATING - Climb.RatingOf(club)) <= RatingLeeway,
+                $"Club {club.ID}: the climb asks for a rating of about {Climb.RatingOf(club)} and a strength of about {Climb.StrengthOf(club)}.");
             last = strength;
             CheckSquad(club);
             CheckRewards(club);
@@ -54,9 +61,14 @@ internal sealed partial class ContentCheck
             SlotsOf(club.FORMATION).Zip(squad).All(
                 pair => Positions.NamesOf(Positions.GroupOf((ERole)pair.First.Role)).Contains(pair.Second.POSITION)),
             $"Club {club.ID}: its starters must suit their slots.");
+        List<int> ratings = [.. squad.Take(DeckData.Starters).Select(card => card.OVR)];
+        Require(club.OVRRATING == ratings.Sum() / DeckData.Starters, $"Club {club.ID}: its rating must be its starters' mean.");
         Require(
-            club.OVRRATING == squad.Take(DeckData.Starters).Sum(card => card.OVR) / DeckData.Starters,
-            $"Club {club.ID}: its rating must be its starters' mean.");
+            ratings.Max() - ratings.Min() >= Climb.Spread,
+            $"Club {club.ID}: its best and worst starters must be at least {Climb.Spread} ratings apart.");
+        Require(
+            club.LEAGUEID > CardMaker.HomeLeagues || squad.TrueForAll(card => card.TEAMID == club.ID),
+            $"Club {club.ID}: it must field its own footballers.");
         Require(
             club.LEAGUEID <= CardMaker.HomeLeagues
                 || squad.TrueForAll(card => card.TYPECARD == club.LEAGUEID - CardMaker.HomeLeagues - 1),
@@ -107,6 +119,13 @@ internal sealed partial class ContentCheck
                 row.KICKED == 0
                     && Math.Sign(row.RESULTHOME - row.RESULTAWAY) == (row.RESULTMATCH is 0 or 1 ? row.RESULTMATCH : -1),
                         $"Fixture {row.ID}: it must be unplayed, with a score that agrees with its outcome.");
+        }
+
+        foreach (Teams club in clubs.Select(_clubs.GetValueOrDefault).OfType<Teams>())
+        {
+            Require(
+                SituationTables.Strength(club.CHEMISTRY, club.OVRRATING) <= Climb.DraftStrength,
+                $"Season: club {club.ID} is too strong for a first draft.");
         }
 
         Require(design.Standings.OrderBy(row => row.ID).SequenceEqual(clubs.Select(club => new RankLeague { ID = club })),

@@ -12,7 +12,7 @@ namespace Touchline.Tools;
 /// <summary>Lays a description out with real pitch cards, writes the formation's two files, and renders a preview.</summary>
 internal static class FormationTool
 {
-    public static void Run(string path, string previewFolder)
+    public static void Run(string path, string previewFolder, TextWriter report)
     {
         var description = new FormationDescription(path);
         using var stage = new Stage(new Random(0));
@@ -28,10 +28,12 @@ internal static class FormationTool
         string stem = Path.ChangeExtension(path, null);
         Write(
             stem + ShippedContent.LayoutEnding,
-            JsonSerializer.Serialize(GetDataFormation(pitch), GameJson.Indented.FormationParse));
+            JsonSerializer.Serialize(GetDataFormation(pitch), GameJson.Indented.FormationParse),
+            report);
         Write(
             stem + ShippedContent.LinksEnding,
-            JsonSerializer.Serialize(new ChemistryFormation(description.Links), GameJson.Indented.ChemistryFormation));
+            JsonSerializer.Serialize(new ChemistryFormation(description.Links), GameJson.Indented.ChemistryFormation),
+            report);
         using var renderer = new Renderer(stage, bakesInBackground: false);
         using SKImage preview = renderer.Snapshot();
         preview.SavePng(Path.Combine(previewFolder, Path.GetFileName(stem) + ".png"));
@@ -61,5 +63,9 @@ internal static class FormationTool
         return deck;
     }
 
-    private static void Write(string saveFile, string json) => File.WriteAllText(saveFile, json + "\n");
+    private static void Write(string saveFile, string json, TextWriter report)
+    {
+        report.WriteLine(Path.GetFullPath(saveFile));
+        File.WriteAllText(saveFile, json + "\n");
+    }
 }

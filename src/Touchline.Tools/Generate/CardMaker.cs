@@ -5,9 +5,10 @@ internal sealed class CardMaker
 {
     public const int Cards = 3200;
     public const int HomeLeagues = 5;
+    public const int BestOvr = 85;
+    public const int BestAbility = 99;
 
     private const int LongestName = 12;
-    private const int BestOvr = 85;
 
     // By role: how far attacking, technique, creativity, defending and stamina lie from the rating.
     private static readonly int[][] Leanings =
@@ -34,6 +35,15 @@ internal sealed class CardMaker
     }
 
     public int Remaining => _freeIds.Count;
+
+    /// <summary>Sets a card's rating, and everything that follows from it.</summary>
+    public static void Rate(PlayersUse card, int ovr)
+    {
+        card.OVR = ovr;
+        card.RARITY = card.IsLegend || (card.SERIES == KnownIds.SuperStarSeries && ovr >= 84) ? 4 : FixedCards.RarityOf(ovr);
+        card.PLAYERTYPE = FixedCards.PlayerTypeOf(ovr);
+        card.ROLE = ovr >= 82 && !card.IsLegend ? "1" : "0";
+    }
 
     /// <summary>Mostly the league's home nation; otherwise one of the large football nations.</summary>
     public string NationFor(int league) =>
@@ -94,10 +104,7 @@ internal sealed class CardMaker
 
     private PlayersUse Add(PlayersUse card, int ovr, Information information)
     {
-        card.OVR = ovr;
-        card.RARITY = card.IsLegend || (card.SERIES == KnownIds.SuperStarSeries && ovr >= 84) ? 4 : FixedCards.RarityOf(ovr);
-        card.PLAYERTYPE = FixedCards.PlayerTypeOf(ovr);
-        card.ROLE = ovr >= 82 && !card.IsLegend ? "1" : "0";
+        Rate(card, ovr);
         _design.Players.Add(card);
         _design.Information.Add(information with { ID = card.ID });
         _design.Abilities.Add(AbilityOf(card));
@@ -133,5 +140,5 @@ internal sealed class CardMaker
         return values;
     }
 
-    private int Near(int value, int spread) => Math.Clamp(value + _random.Next(-spread, spread + 1), 10, 99);
+    private int Near(int value, int spread) => Math.Clamp(value + _random.Next(-spread, spread + 1), 10, BestAbility);
 }

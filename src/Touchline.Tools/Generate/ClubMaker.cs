@@ -3,11 +3,10 @@ namespace Touchline.Tools;
 /// <summary>Makes the campaign's clubs, whose strength climbs steadily from the first to the last.</summary>
 internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles> formations, Random random)
 {
-    private const int FirstStrength = 3000;
-    private const int LastStrength = 8200;
-
     private static readonly ERole[] Bench = [ERole.GK, ERole.CB, ERole.CMF, ERole.AMF, ERole.CF];
     private static readonly int Opponents = ClubNames.ByStage.Sum(stage => stage.Length);
+
+    private IEnumerable<Teams> Ladder => design.Teams.Where(club => club.LEAGUEID <= KnownIds.LastCampaignLeague);
 
     public void AddOpponents()
     {
@@ -30,59 +29,50 @@ internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles>
         }
     }
 
-    /// <summary>Gives a club of a home league sixteen footballers of its own.</summary>
-    public void Recruit(Teams club, CardMaker cards) =>
-        Field(
-            club,
-            [.. RolesOf(club).Select(role => cards.Footballer(club, role, Math.Max(57, RatingFor(club) + random.Next(-3, 4))))]);
-
-    /// <summary>Gives a selection the footballers of its card type who best suit its slots and its level.</summary>
-    public void Select(Teams club)
+    /// <summary>Gives a club of a home league sixteen footballers of its own, one for each place in its team.</summary>
+    public void Recruit(Teams club, CardMaker cards)
     {
-        List<PlayersUse> squad = [];
         foreach (ERole role in RolesOf(club))
-        {
-            squad.Add(design.Players
-                .Where(
-                    card => card.TYPECARD == club.LEAGUEID - CardMaker.HomeLeagues - 1 && card.LEAGUEID <= CardMaker.HomeLeagues)
-                .Where(card =>
-                    Positions.GroupOf(card) == Positions.GroupOf(role)
-                        && squad.TrueForAll(mate => mate.IDORIGIN != card.IDORIGIN))
-                .MinBy(card =>
-                    Math.Abs(card.OVR - RatingFor(club))
-                        + (Positions.RoleOf(card) == role ? 0 : 4) + (random.NextDouble() * 2.5))!);
-        }
-
-        Field(club, squad);
+            cards.Footballer(club, role, Math.Max(57, RecruitRating(club) + random.Next(-3, 4)));
     }
 
-    /// <summary>Sets each club's chemistry so that its strength lies on the climb and above the last club's.</summary>
+    /// <summary>Home leagues' clubs field and train their own footballers; selections then choose by card type.</summary>
+    public void FieldTeams()
+    {
+        var trainer = new Trainer(design);
+        foreach (Teams club in Ladder)
+        {
+            bool isSelection = club.LEAGUEID > CardMaker.HomeLeagues;
+            int cardType = club.LEAGUEID - CardMaker.HomeLeagues - 1;
+            List<PlayersUse> pool = isSelection
+                ? design.Players.FindAll(card => card.TYPECARD == cardType && card.LEAGUEID <= CardMaker.HomeLeagues)
+                : design.Players.FindAll(card => card.TEAMID == club.ID);
+            new Selector(club, [.. RolesOf(club)], pool, isSelection ? null : trainer, random).Field();
+        }
+    }
+
+    /// <summary>Sets each club's chemistry so that its strength lies on the climb, and not below the last club's.</summary>
     public void SetChemistry()
     {
         int last = 0;
-        foreach (Teams club in design.Teams.Where(club => club.LEAGUEID <= KnownIds.LastCampaignLeague))
+        foreach (Teams club in Ladder)
         {
-            double wanted = double.Lerp(FirstStrength, LastStrength, Climb(club));
-            club.CHEMISTRY = Math.Min(
-                Chemistry.MostPerTeam, Math.Max((int)(wanted / club.OVRRATING), (last + club.OVRRATING - 1) / club.OVRRATING));
+            double onClimb = Math.Round((double)Climb.StrengthOf(club) / club.OVRRATING);
+            double keepingUp = Math.Ceiling((double)last / club.OVRRATING);
+            club.CHEMISTRY = Math.Min(Chemistry.MostPerTeam, (int)Math.Max(onClimb, keepingUp));
             last = SituationTables.Strength(club.CHEMISTRY, club.OVRRATING);
         }
     }
 
-    private static double Climb(Teams club) => (club.ID - 1.0) / (Opponents - 1);
+    /// <summary>From 0 for the campaign's first club to 1 for its last.</summary>
+    private static double Progress(Teams club) => (club.ID - 1.0) / (Opponents - 1);
 
-    private static int RatingFor(Teams club) => (int)Math.Round(double.Lerp(59, 83.4, Math.Pow(Climb(club), 0.72)));
-
-    private static void Field(Teams club, List<PlayersUse> squad)
-    {
-        club.IDPLAYER = string.Join(',', squad.Select(card => card.ID));
-        club.OVRRATING = squad.Take(DeckData.Starters).Sum(card => card.OVR) / DeckData.Starters;
-    }
+    private static int RecruitRating(Teams club) => (int)Math.Round(double.Lerp(59, 83.4, Math.Pow(Progress(club), 0.72)));
 
     private static void SetRewards(Teams club, bool isLast)
     {
-        int coins = (int)double.Lerp(30, 240, Climb(club)) * 100;
-        int card = Math.Min(81, RatingFor(club) + 8);
+        int coins = (int)double.Lerp(30, 240, Progress(club)) * 100;
+        int card = Math.Min(81, RecruitRating(club) + 8);
         (club.Star1, club.Star2, club.Star3) = ($"1/{coins}", $"1/{coins * 3 / 2}", $"1/{coins * 2}");
         club.RWXPUSER = MatchPayout.Experience;
         club.FirstTimeReward = isLast ? $"2/{80 + (club.LEAGUEID / 2)}" : (club.INDEX % 3) switch

@@ -60,8 +60,9 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
         }
 
         AddFixedCards(cards);
-        _design.Teams.FindAll(club => club.LEAGUEID is > CardMaker.HomeLeagues and <= KnownIds.LastCampaignLeague)
-            .ForEach(clubs.Select);
+        
+        // Every id now has its footballer. A change to the steps above deals them anew, under the feet of existing saves.
+        clubs.FieldTeams();
         clubs.SetChemistry();
         AddFirstSeason();
         _design.Players.Sort((a, b) => a.ID - b.ID);
@@ -112,7 +113,8 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
     // A round robin by the circle method: the player's club stays put while the others turn round it.
     private void AddFirstSeason()
     {
-        int[] others = [.. Enumerable.Range(0, Season.MatchDays).Select(i => 20 + (i * 10) + random.Next(10))];
+        // One in three of the early clubs, so that a first draft can win.
+        int[] others = [.. Enumerable.Range(0, Season.MatchDays).Select(i => 4 + (i * 3) + random.Next(3))];
         for (int day = 0; day < Season.MatchDays; day++)
         {
             for (int pair = 0; pair < Season.Clubs / 2; pair++)

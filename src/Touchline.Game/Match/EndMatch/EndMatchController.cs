@@ -32,6 +32,22 @@ public sealed class EndMatchController : Node
         Scenes.Load(sceneName);
     }
 
+    private static void StoreCampaignResult(Teams club, int home, int away)
+    {
+        Report($"Total_Match_{club.LEAGUEID}_{club.INDEX}");
+        if (home <= away)
+            return;
+
+        Report($"Campaign_Win_{club.LEAGUEID}_{club.INDEX}");
+        CampaignResultRepository.Instance.AddDataToTable(club.INDEX, club.CHAPTERID, club.LEAGUEID, club.ID, home, away);
+
+        static void Report(string name)
+        {
+            Analytics.LogEvent(name);
+            GameLog.Error(name);
+        }
+    }
+
     private IEnumerable<Wait> OnEndMatch()
     {
         SoundMaster.Instance.SoundMatch(ESoundMatch.StartMatch);
@@ -44,7 +60,6 @@ public sealed class EndMatchController : Node
     // The summary goes with the press, and its button with it, so this runs once.
     private void OnNextMatchReward()
     {
-        GameLog.Info($"Save result {(_fixture.IsLeague ? DeckDataMatch.League : DeckDataMatch.Campaign)}");
         UpdateDataBase();
         (_endMatchSummary.Active, _endMatchReward.Active) = (false, true);
         StoreWayBack(_endMatchReward.SetUiOnOpen(_deckMatch.HomeScore, _deckMatch.AwayScore));
@@ -52,22 +67,24 @@ public sealed class EndMatchController : Node
 
     private void UpdateDataBase()
     {
-        (Teams club, int home, int away) = (_fixture.Opponent, _deckMatch.HomeScore, _deckMatch.AwayScore);
+        (int home, int away) = (_deckMatch.HomeScore, _deckMatch.AwayScore);
         if (_fixture.IsLeague)
             NewLeagueRepository.Instance.UpdateMatchLeague(home, away);
         else
-            Analytics.LogEvent($"Total_Match_{club.LEAGUEID}_{club.INDEX}");
-
-        if (!_fixture.IsLeague && home > away)
-        {
-            Analytics.LogEvent($"Campaign_Win_{club.LEAGUEID}_{club.INDEX}");
-            CampaignResultRepository.Instance.AddDataToTable(club.INDEX, club.CHAPTERID, club.LEAGUEID, club.ID, home, away);
-        }
-
+            StoreCampaignResult(_fixture.Opponent, home, away);
         DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, home);
     }
 
-    private void StoreWayBack(List<int> listIdPlayer) => new DirectFromMatch(
-        _fixture.IsLeague ? [(int)EHomeScreen.LeagueScreen] : [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen],
-        listIdPlayer).Save();
+    private void StoreWayBack(List<int> listIdPlayer)
+    {
+        List<int> listScreen = [(int)EHomeScreen.LeagueScreen];
+        if (!_fixture.IsLeague)
+        {
+            listScreen = [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen];
+            GameLog.Info($"Save result{DeckDataMatch.Campaign}");
+            GameLog.Info($"[{string.Join(',', listScreen)}]");
+        }
+
+        new DirectFromMatch(listScreen, listIdPlayer).Save();
+    }
 }

@@ -3,22 +3,32 @@ namespace Touchline.Game.Match;
 /// <summary>Presents both clubs before the kick-off.</summary>
 public sealed class IntroMatch : Node
 {
+    private const float IconGrowth = 5;
+
     private static readonly Vector2 HomeTarget = new(-40, 390);
 
     private readonly Backdrop _backgroundObject = new();
-    private readonly Picture _introIcon = new Picture(Trophies.Emblem) { Scale = new(0.02f) }.Sized(420);
+    private readonly Node _introIcon = new() { Scale = new Vector2(0.02f) };
     private readonly Label _versus = new Label("VS", Styles.Giant.In(Palette.Gold)).Hidden();
     private readonly Box _start = new Box(Skins.Ribbon).Across(220).Hidden().With(new Label("KICK OFF", Styles.Giant));
     private readonly Box _homeHolder;
     private readonly Box _awayHolder;
 
-    public IntroMatch(DeckMatch deckMatch, Fixture fixture) => this.With(
-        _backgroundObject,
-        _introIcon,
-        _homeHolder = Holder(deckMatch.HomeClub, fixture.OvrRating, fixture.Chemistry).At(-1300, HomeTarget.Y),
-        _awayHolder = Holder(deckMatch.AwayClub, fixture.Opponent.OVRRATING, fixture.Opponent.CHEMISTRY).At(1300, -HomeTarget.Y),
-        _versus,
-        _start);
+    public IntroMatch(DeckMatch deckMatch, Fixture fixture)
+    {
+        _homeHolder = Holder(deckMatch.HomeClub, fixture.OvrRating, fixture.Chemistry);
+        _awayHolder = Holder(deckMatch.AwayClub, fixture.Opponent.OVRRATING, fixture.Opponent.CHEMISTRY);
+
+        // Baked at the size that it grows to, so that it is sharp there.
+        Picture emblem = new Picture(Trophies.Emblem) { Scale = new Vector2(1 / IconGrowth) }.Sized(960);
+        this.With(
+            _backgroundObject,
+            _introIcon.With(emblem),
+            _homeHolder.At(-1300, HomeTarget.Y),
+            _awayHolder.At(1300, -HomeTarget.Y),
+            _versus,
+            _start);
+    }
 
     protected override void OnStart() => Run(Steps());
 
@@ -32,7 +42,7 @@ public sealed class IntroMatch : Node
     private IEnumerable<Wait> Steps()
     {
         yield return Wait.Seconds(0.25f);
-        _introIcon.ScaleTo(1.6f, 1.25f, Ease.OutQuart);
+        _introIcon.ScaleTo(IconGrowth, 1.25f, Ease.OutQuart);
         yield return Wait.Seconds(1.15f);
         _introIcon.FadeTo(0, 0.25f);
         yield return Wait.Seconds(0.5f);

@@ -1,25 +1,21 @@
 namespace Touchline.Game.Match;
 
-/// <summary>Both crests, with the score between them.</summary>
+/// <summary>The home crest, the score and the away crest, in that order.</summary>
 public sealed class ScoreLine : Node
 {
     private readonly DeckMatch _deckMatch;
-    private readonly Label _scoreText = new("", Styles.Score);
 
     public ScoreLine(DeckMatch deckMatch)
     {
         _deckMatch = deckMatch;
         this.Sized(0, 176).With(
-            new Crest(124, 340).Show(deckMatch.HomeClub).At(Anchors.TopLeft),
-            new Crest(124, 340).Show(deckMatch.AwayClub).At(Anchors.TopRight),
-            _scoreText.Sized(330, 110).At(Anchors.Top));
+            new Crest(deckMatch.HomeClub).At(Anchors.TopLeft),
+            ScoreText.Sized(330, 110).At(Anchors.Top),
+            new Crest(deckMatch.AwayClub).At(Anchors.TopRight));
         SetScore();
     }
 
-    /// <returns>The score's label.</returns>
-    public Label SetScore()
-    {
-        _scoreText.Text = $"{_deckMatch.HomeScore} - {_deckMatch.AwayScore}";
-        return _scoreText;
-    }
+    public Label ScoreText { get; } = new("", Styles.Score);
+
+    public void SetScore() => ScoreText.Text = $"{_deckMatch.HomeScore} - {_deckMatch.AwayScore}";
 }

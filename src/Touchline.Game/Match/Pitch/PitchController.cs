@@ -60,7 +60,9 @@ public sealed class PitchController : Box, ITicking
     public void StopAnimation()
     {
         _goalImage.StopTweens();
-        (_overlay.Active, _isPlaying, _goalImage.Alpha, _mark.Position) = (true, false, 0, _ball.Position);
+        _goalImage.Alpha = 0;
+        _overlay.Active = true;
+        _isPlaying = false;
     }
 
     public void StopAnimationGoal() => (_overlay.Active, _isPlaying) = (false, false);
@@ -81,6 +83,7 @@ public sealed class PitchController : Box, ITicking
 
         Vector2 half = (Extent / 2) - new Vector2(40);
         _ball.Position = _ballSpot * half;
+        _mark.Position = _ball.Position;
         foreach (PlayerDot dot in _dots)
             dot.Position = dot.Spot * half;
     }

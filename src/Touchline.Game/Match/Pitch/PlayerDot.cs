@@ -31,12 +31,17 @@ public sealed class PlayerDot : Picture
         Spot = Vector2.Lerp(Spot, aim, Math.Min(1, delta * 2.2f));
     }
 
+    // The sides differ in shape as well as in colour, and each face's own shirt is painted over.
     private static Sprite Badge(Sprite face, Side side) => new($"DOT/{side}/{face.Path}", 100, 100, canvas =>
     {
-        canvas.Disc(50, 50, 46, Palette.OfSide(side).Darker(0.65f));
-        using (canvas.Within(Pen.Circle(50, 50, 46)))
-            canvas.Stamp(face, 50, 62, 116);
-
-        canvas.Ring(50, 50, 45, Palette.OfSide(side), 8);
+        string outline = side == Side.Home ? Pen.Circle(50, 50, 44) : "M22 7H78Q93 7 93 22V78Q93 93 78 93H22Q7 93 7 78V22Q7 7 22 7Z";
+        SKColor colour = side == Side.Home ? Palette.HomeSide : Palette.Alert;
+        canvas.Stroke(outline, side == Side.Home ? Palette.Text : Palette.Night, 11);
+        canvas.Fill(outline, colour);
+        using (canvas.Within(outline))
+        {
+            canvas.Stamp(face, 50, 58, 98);
+            canvas.Rect(0, 80, 100, 20, colour);
+        }
     });
 }

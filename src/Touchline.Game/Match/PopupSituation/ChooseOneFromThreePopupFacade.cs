@@ -4,7 +4,8 @@ namespace Touchline.Game.Match;
 public sealed class ChooseOneFromThreePopupFacade : BasePopup
 {
     private const int Cards = 3;
-    private const float CardZoom = 1.5f;
+    private const float CardZoom = 1.46f;
+    private const float PickedScale = 1.1f;
 
     private readonly CardSelectPlayer[] _playerElement;
     private readonly CardSelectPlayer[] _enemyElement =
@@ -52,17 +53,14 @@ public sealed class ChooseOneFromThreePopupFacade : BasePopup
         slot.InitDataCard(card);
         slot.HideRating();
         slot.UnselectCard();
+        slot.Scale = Vector2.One;
     }
 
     private static PlayersUse ShowUiCardSelect(CardSelectPlayer[] side, int index)
     {
-        foreach (CardSelectPlayer card in side)
-        {
-            card.SetDataCardPlayer();
-            card.FadeTo(card == side[index] ? 1 : 0.45f, 0.25f);
-        }
-
+        Array.ForEach(side, card => card.SetDataCardPlayer());
         side[index].SelectCard();
+        side[index].ScaleTo(PickedScale, 0.25f, Ease.OutBack);
         return side[index].Card;
     }
 

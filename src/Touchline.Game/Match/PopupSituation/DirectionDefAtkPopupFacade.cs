@@ -72,7 +72,8 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
 
         bool homeState = ChanceDraws.HomeWins(home.Sum(card => card.OVR), away.Sum(card => card.OVR));
         GameLog.Info($"Side: {(int)Side} home state: {homeState}");
-        (homeState ? _home : _away).SetWinState();
+        _home.SetWinState(homeState);
+        _away.SetWinState(!homeState);
         _verdict.Show(homeState, "You win", "You lose");
         yield return Wait.For(Report(homeState, 1.25f, (Random.Pick(home), Random.Pick(away))));
     }
@@ -84,18 +85,24 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
 
         private readonly CardSelectPlayer[] _listCardPlayers;
         private readonly Label _ovrText;
+        private readonly Picture _winImage = new();
 
         public ElementDirectionDefAtk(Side side)
         {
-            (Gap, _listCardPlayers) = (28, [new(1.42f, side), new(1.42f, side)]);
+            Gap = 28;
+            _listCardPlayers = [new(1.42f, side), new(1.42f, side)];
+            _ovrText = new Label("", Styles.Score.In(Palette.OfSide(side)));
             this.With(_listCardPlayers).With(new Box(Skins.Well).Sized(290, 200).With(
                 new Label(side == Side.Home ? "You" : "Opponent", Styles.Caption).Top(16, 36),
-                _ovrText = new Label("", Styles.Score.In(Palette.OfSide(side))).Fill(16, 50, 16, 10)));
+                _ovrText.Fill(16, 50, 16, 10),
+                _winImage.Sized(84).At(Anchors.TopRight, 26, 30)));
         }
 
         public void SetUiElement(List<PlayersUse> cards)
         {
-            (Active, _ovrText.Text) = (true, "...");
+            Active = true;
+            _ovrText.Text = "...";
+            _winImage.Active = false;
             foreach ((int index, CardSelectPlayer card) in _listCardPlayers.Index())
             {
                 card.InitDataCard(cards[index]);
@@ -106,6 +113,12 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
             _ovrText.CountTo(cards.Sum(card => card.OVR), 1, CountFrom, Ease.Linear).After(0.8f);
         }
 
-        public void SetWinState() => Array.ForEach(_listCardPlayers, card => card.SelectCard());
+        public void SetWinState(bool hasWon)
+        {
+            _winImage.Sprite = hasWon ? Trophies.Right : Trophies.Wrong;
+            _winImage.PopIn(2);
+            if (hasWon)
+                Array.ForEach(_listCardPlayers, card => card.SelectCard());
+        }
     }
 }

@@ -22,10 +22,10 @@ public sealed class PenaltyPopupFacade : BasePopup
             .. Enumerable.Range(0, PenaltyOdds.Balls)
                 .Select(index => new ElementBall(() => signalBus.Fire(new ChooseBallEventSignal(index)))),
         ];
-        Node head = new Node().Fill().With(_homeCard, _awayCard, _nameGoalText.Top(36, 50), _percentText.Top(100, 150));
+        Node head = new Node().Fill().With(_homeCard, _awayCard, _nameGoalText.Top(0, 44), _percentText.Top(48, 130));
         Box enemyGoal = new Box(PitchArt.Goal).Bottom(0, 620).With(
             new Grid(new Vector2(200, 156)) { Columns = 4, Gap = 8 }.Top(40, sides: 44).With(_listBalls));
-        View.With(head, enemyGoal, _verdict.At(0, 294));
+        View.With(head, enemyGoal, _verdict.At(0, 224));
         _showUpView = new ShowUpView(
             View,
             _listBalls,
@@ -48,8 +48,9 @@ public sealed class PenaltyPopupFacade : BasePopup
         Explain(
             isOwn ? "Team Goal Chance" : "Enemy Goal Chance",
             isOwn ? "Press a ball to place your shot." : "Press a ball to dive for it.");
-        (_nameGoalText.Text, _percentText.Text, _percentText.Active, _verdict.Active) =
-            (isOwn ? "Score Chance" : "Save Chance", $"{percent}%", true, false);
+        _nameGoalText.Text = isOwn ? "Score Chance" : "Save Chance";
+        _percentText.Text = $"{percent}%";
+        _verdict.Active = false;
         _homeCard.InitDataCard(isOwn ? kicker : keeper);
         _awayCard.InitDataCard(isOwn ? keeper : kicker);
         Array.ForEach(_listBalls, ball => ball.SetUiDefault());
@@ -71,7 +72,6 @@ public sealed class PenaltyPopupFacade : BasePopup
         foreach ((int index, ElementBall ball) in _listBalls.Index())
             ball.SetUiOnClick(_correct.Contains(index), isChosen: index == indexBall);
 
-        _percentText.Active = false;
         _verdict.Show(isCorrect, isOwn ? "Goal!" : "Saved!", isOwn ? "Missed" : "Beaten");
         SignalBus.Fire(new ChooseCorrectBallSignal(
             isOwn

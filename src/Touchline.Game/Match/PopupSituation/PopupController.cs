@@ -19,7 +19,7 @@ public sealed class PopupSelectPlayer : Popup
     private CardSelectPlayer? _selected;
 
     public PopupSelectPlayer(SignalBus signalBus)
-        : base("Who goes for the ball?", 610, 1030)
+        : base("Who goes for the ball?", 610, 1030, canClose: false)
     {
         _signalBus = signalBus;
         _listCards =

@@ -25,6 +25,8 @@ public sealed class PanelProgressCampaign : Node
     {
         if (_scroll.Content.Children.OfType<ItemMatchCampaignCurrent>().FirstOrDefault() is { } current)
             _scroll.CentreOn(current);
+        else
+            _scroll.NormalizedPosition = (PlayerPreferConfig.GetIndexCampaign() - 1f) / _scroll.Content.Children.Count;
     }
 
     private static IEnumerable<MatchCampaign> InitDataMatchCampaign(int idLeague)

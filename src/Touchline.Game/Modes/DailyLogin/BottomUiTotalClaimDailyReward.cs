@@ -26,7 +26,7 @@ public sealed class BottomUiTotalClaimDailyReward : Box
             LoginMilestones.All.Count(milestone => days >= milestone.Days) / (float)LoginMilestones.All.Count;
         _listPointLoginRewardElements.DestroyChildren();
         _listPointLoginRewardElements.With(LoginMilestones.All.Select((milestone, index) => new PrizeTile(
-            HomeAsset.Instance.ListItemResources[RewardType.GoldPack],
+            HomeAsset.Instance.ListItemResources[RewardType.Player],
             milestone.Rating,
             $"{milestone.Days} days",
             LoginMilestones.StateOf(index, history),

@@ -3,10 +3,9 @@ namespace Touchline.Game.Modes;
 /// <summary>The final rank and its reward. Claiming it begins the next season.</summary>
 public sealed class PopupRewardEndLeague : Popup
 {
-    private const int Podium = 3;
-
     private readonly Action _setNewLeague;
-    private readonly Label _txtNumberRank = new("", Styles.Giant.In(Palette.Gold));
+    private readonly Picture _trophy = new();
+    private readonly Label _txtNumberRank = new("", Styles.Giant);
     private readonly Row _objContainerItem = new() { Gap = Metrics.Gap };
     private readonly Confetti _confetti = new(Palette.Gold, Palette.Accent, Palette.Text);
     private int _rank;
@@ -17,7 +16,7 @@ public sealed class PopupRewardEndLeague : Popup
         _setNewLeague = setNewLeague;
         Body.With(
             new Row { Gap = 60 }.Top(0, 320).With(
-                new Picture(Trophies.Cup).Sized(300),
+                _trophy.Sized(300),
                 new Column().With(new Label("Your rank", Styles.Subheading.In(Palette.Secondary)), _txtNumberRank)),
             _objContainerItem.Top(350, 270),
             Buttons(new ActionButton("CLAIM", ButtonLook.Main, ClickClaimReward)),
@@ -26,10 +25,14 @@ public sealed class PopupRewardEndLeague : Popup
 
     public void InitDataPopup(int rank)
     {
-        (_rank, _txtNumberRank.Text) = (rank, $"{rank + 1}");
+        bool isOnPodium = rank < Trophies.Cups.Count;
+        _rank = rank;
+        _txtNumberRank.Text = $"{rank + 1}";
+        _txtNumberRank.Colour = rank == 0 ? Palette.Gold : Palette.Text;
+        _trophy.Sprite = isOnPodium ? Trophies.Cups[rank] : ResourceLoadUtils.LoadTeamImageId(PlayerPreferConfig.GetTeamId());
         _objContainerItem.DestroyChildren();
         _objContainerItem.With(UiLeagueController.CellsOf(rank, 1.45f));
-        if (rank < Podium)
+        if (isOnPodium)
             _confetti.Burst();
     }
 
@@ -44,11 +47,18 @@ public sealed class PopupRewardEndLeague : Popup
     private static void ClaimReward(Reward reward)
     {
         List<int> cards = CardDraw.DrawAll(LeagueModeConfig.CardsOf(reward.Type), Stage.Current.Random);
-        if (reward.Type == RewardType.Coin)
-            FinancePreferConfig.AddCoinBudget(reward.Amount);
-        else if (reward.Type == RewardType.SpecialPack)
-            OwedRewards.SpecialPack = [.. OwedRewards.SpecialPack, .. cards];
-        else
-            OpenCardScreen.Grant(cards);
+        switch (reward.Type)
+        {
+            case RewardType.Coin:
+                FinancePreferConfig.AddCoinBudget(reward.Amount);
+                break;
+            case RewardType.SpecialPack:
+                GameLog.Error($"Cards in the second pack: {cards.Count}");
+                OwedRewards.SpecialPack = [.. OwedRewards.SpecialPack, .. cards];
+                break;
+            default:
+                OpenCardScreen.Grant(cards);
+                break;
+        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
     public void SetDataItem()
     {
         List<MainMission> quests = MainMissionRepository.Instance.GetListMainMissionByType(_indexPackMainMission);
+        quests.ForEach(quest => GameLog.Error(quest.TYPECONDITION));
         Content.DestroyChildren();
         Content.With(PanelBannerMainMission(quests))
             .With(

@@ -60,7 +60,7 @@ public sealed class CardPack : Node, IDraggable
         StopTweens(includeDescendants: true);
         SoundMaster.Instance.Play(Sounds.PackTear);
         _objTextSwipe.Active = false;
-        _objTearPack.FadeTo(0, 0.2f);
+        _objTearPack.FadeTo(0, 0.5f);
         _strip.MoveTo(direction * 620, 420, 0.6f);
         _strip.FadeTo(0, 0.6f, Ease.InQuad);
         _animCutPack.PopIn(0.1f, 0.5f);

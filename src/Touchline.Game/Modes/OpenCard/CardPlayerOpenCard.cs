@@ -6,12 +6,14 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
     private const string RotateCard = "RotateCard";
     private const string RungCard = "RungCard";
     private const int GoldRarity = 3;
+    private const float DealSeconds = 0.3f;
 
     private readonly Animator _animator;
     private readonly Picture _imgBack = new Picture().Fill();
     private readonly Picture _objPackSide;
     private readonly Picture _rays = new Picture(Trophies.Rays).Sized(460).Hidden();
     private readonly Confetti _confetti = new(Palette.Gold, Palette.Text, Palette.Amber);
+    private Tween? _dealing;
 
     public CardPlayerOpenCard()
     {
@@ -31,22 +33,14 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
         _objPackSide.Tint = _rays.Tint = card.IsLegend ? Palette.Gold.Lighter(0.7f) : Palette.Rating;
     }
 
-    public void OpenPackSide()
-    {
-        if (IsSpecial && !_objPackSide.Active)
-            _objPackSide.FadeIn(0.3f);
-    }
+    public void DealTo(Vector2 slot) => _dealing = this.MoveTo(slot, DealSeconds).Then(OpenPackSide);
 
     public void PlayerAnimCard()
     {
+        // A lone card's turn comes just before it has landed.
+        _dealing?.Complete();
         SoundMaster.Instance.Play(IsSpecial ? Sounds.Fanfare : Sounds.CardTurn);
-        Run(WhenDealt());
-
-        IEnumerable<Wait> WhenDealt()
-        {
-            yield return Wait.Seconds(0.06f);
-            _animator.Trigger(IsSpecial ? RungCard : RotateCard);
-        }
+        _animator.Trigger(IsSpecial ? RungCard : RotateCard);
     }
 
     public void PlayerAnimCardSkip()
@@ -55,6 +49,12 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
         Rotation = 0;
         _rays.FadeTo(0, 0.3f);
         _animator.Trigger(RotateCard);
+    }
+
+    private void OpenPackSide()
+    {
+        if (IsSpecial && !_objPackSide.Active)
+            _objPackSide.FadeIn(0.3f);
     }
 
     private IEnumerable<Wait> Turn(float endScale)

@@ -5,7 +5,6 @@ public sealed class PanelFinalCard : Node
 {
     private const int Columns = 3;
     private const int MiddleCard = 4;
-    private const float DealSeconds = 0.3f;
 
     private static readonly Vector2 Stack = new(0, 60);
 
@@ -55,12 +54,12 @@ public sealed class PanelFinalCard : Node
         return Stack + (step * new Vector2(column - ((inRow - 1) / 2f), ((rows - 1) / 2f) - row));
     }
 
-    private void Deal(int index) => _listObjCard[index].MoveTo(SlotOf(index), DealSeconds).Then(_listObjCard[index].OpenPackSide);
+    private void Deal(int index) => _listObjCard[index].DealTo(SlotOf(index));
 
     // In a full pack the middle card's slot is the stack itself, so it is dealt without a pause.
     private IEnumerable<Wait> Reveal()
     {
-        yield return Wait.Seconds(DealSeconds);
+        yield return Wait.Seconds(0.02f);
         for (int index = 0; index < _listObjCard.Count; index++)
         {
             Deal(index);

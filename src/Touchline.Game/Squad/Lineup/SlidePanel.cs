@@ -1,19 +1,14 @@
 namespace Touchline.Game.Squad;
 
-/// <summary>A sheet that slides in from the right over a line-up. It takes no presses while it moves.</summary>
+/// <summary>A screenful that slides in from the right over a line-up. It takes no presses while it moves.</summary>
 public abstract class SlidePanel : Node
 {
     private const float Seconds = 0.25f;
 
-    private readonly Backdrop? _rest;
+    // The real backdrop cannot move, so a copy slides in its place.
+    private readonly Backdrop _rest = new();
 
-    /// <param name="coversScreen">False leaves the line-up in view, dimmed, behind whatever the panel holds.</param>
-    protected SlidePanel(bool coversScreen = true)
-    {
-        this.Fill().Hidden().With(new Veil(coversScreen ? default : Palette.Night.Faded(0.45f)));
-        if (coversScreen)
-            this.With(new Box(Skins.Backdrop).Fill(top: -50), _rest = new Backdrop());
-    }
+    protected SlidePanel() => this.Fill().Hidden().With(new Veil(), new Box(Skins.Backdrop).Fill(top: -50), _rest);
 
     public void ShowFromLeftPanel()
     {
@@ -32,13 +27,13 @@ public abstract class SlidePanel : Node
     private void Arrive()
     {
         Interactable = true;
-        _rest?.Active = true;
+        _rest.Active = true;
     }
 
     private Tween Slide(float x)
     {
         Interactable = false;
-        _rest?.Active = false;
+        _rest.Active = false;
         return this.MoveTo(x, 0, Seconds, Ease.Linear);
     }
 }

@@ -16,15 +16,16 @@ public sealed class ItemPlayerGamePlan : ButtonScale
         Clicked += () => clickItemChoose(_card.PlayerFormation);
         this.Fill().With(
             new Box(Skins.Well).Fill(),
-            _card.At(Anchors.Left, 14),
-            new Column { Gap = 4 }.Fill(208, 0, 8, 0).With(
+            _card.Zoomed(0.88f).At(Anchors.Left, 14),
+            new Column { Gap = 4 }.Fill(188, 0, 8, 0).With(
                 Fact(_imgNational, _txtNameNational), Fact(_imgLeague, _txtNameLeague), Fact(_imgClub, _txtNameClub)));
 
         static Node Fact(Picture picture, Label name) =>
-            new Node().Across(76).With(picture.Sized(52).At(Anchors.Left), name.Fill(left: 64));
+            new Node().Across(70).With(picture.Sized(52).At(Anchors.Left), name.Fill(left: 64));
     }
 
-    public void SetDataItemPlayer(PlayerFormation offer)
+    /// <param name="bonds">What the card shares with the slot's neighbours, which is shown in the links' green.</param>
+    public void SetDataItemPlayer(PlayerFormation offer, Bond bonds)
     {
         PlayersUse card = offer.PlayersUse;
         Active = true;
@@ -35,5 +36,10 @@ public sealed class ItemPlayerGamePlan : ButtonScale
         _txtNameNational.Text = card.NATIONAL;
         _txtNameLeague.Text = LeagueRepository.Instance.GetLeagueInDbById(card.LEAGUEID)?.NAME ?? "";
         _txtNameClub.Text = TeamRepository.Instance.GetTeamById(card.TEAMID)?.NAME ?? "";
+        _txtNameNational.Colour = ColourOf(Bond.Nation);
+        _txtNameLeague.Colour = ColourOf(Bond.League);
+        _txtNameClub.Colour = ColourOf(Bond.Club);
+
+        SKColor ColourOf(Bond kind) => bonds.HasFlag(kind) ? Palette.Chemistry : Palette.Text;
     }
 }

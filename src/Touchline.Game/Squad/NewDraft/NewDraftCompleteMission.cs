@@ -3,7 +3,8 @@ namespace Touchline.Game.Squad;
 /// <summary>Slides in a notice for each quest that a draft has advanced, one after another.</summary>
 public sealed class NewDraftCompleteMission : Node
 {
-    public NewDraftCompleteMission() => this.Top(0, 190, Metrics.Margin);
+    // Beside the screen's title, where it covers nothing.
+    public NewDraftCompleteMission() => this.Sized(700, 136).At(Anchors.TopRight, -Metrics.Margin, 40);
 
     public void ShowNoticeMission(List<(string Title, string Detail)> listMission)
     {
@@ -14,9 +15,8 @@ public sealed class NewDraftCompleteMission : Node
     }
 
     private static Box NoticeItem(string title, string detail) => new Box(Skins.Claimable).Fill().At(0, 136).With(
-        new Picture(Trophies.Cup).Sized(130).At(Anchors.Left, 24),
-        new Label(title, Styles.Subheading.In(Palette.Gold), Align.Left).Fill(176, 20, 24, 120),
-        new Label(detail, Styles.Tag, Align.Left).Fill(176, 76, 24, 16));
+        new Label(title, Styles.Tag.In(Palette.Gold), Align.Left).Top(12, 36, 24),
+        new Label(detail, Styles.Caption.In(Palette.Text), Align.Left).Fill(24, 50, 24, 10));
 
     private IEnumerable<Wait> ShowNotices(List<(string Title, string Detail)> listMission)
     {

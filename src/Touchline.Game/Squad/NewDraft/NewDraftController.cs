@@ -7,8 +7,7 @@ public sealed class NewDraftController : LineupController
         : base("DRAFT", isMyDeck: false)
     {
         Ui = new UiNewDraftController(this);
-        if (PlayerPreferConfig.GetIdMissionNewDraft() != 0)
-            Tools.Add(new TileButton(Icons.Missions, "My Quest", Ui.ShowPanelMyMission).Fill());
+        Tools.Add(Ui.MakeButtonMyMission().Fill());
     }
 
     public override UiNewDraftController Ui { get; }

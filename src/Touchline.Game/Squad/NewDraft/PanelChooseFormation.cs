@@ -6,11 +6,11 @@ public sealed class PanelChooseFormation : SlidePanel
     private readonly Grid _listFormation = new(new Vector2(400, 520)) { Gap = Metrics.Gap, Columns = 2 };
     private readonly Action<int> _clickFormation;
 
-    public PanelChooseFormation(Action<int> clickFormation)
+    public PanelChooseFormation(Action<int> clickFormation, Node btnMyMission)
     {
         _clickFormation = clickFormation;
         this.With(
-            new ScreenHeader("CHOOSE FORMATION", ScreenManager.Instance.HideCurrent),
+            new ScreenHeader("CHOOSE FORMATION", ScreenManager.Instance.HideCurrent, btnMyMission),
             new Label("Draft sixteen players for one league match. First, pick a shape.", Styles.Hint)
                 .Top(Metrics.BelowHeader, 60, Metrics.Margin),
             _listFormation.Sized(1016, 0).Fit(Metrics.Margin, 190, Metrics.Margin, Metrics.Margin));

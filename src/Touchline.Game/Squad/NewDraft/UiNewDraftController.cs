@@ -13,14 +13,17 @@ public sealed class UiNewDraftController : UiLineupController
         : base(draft, "This team will be released, and a new draft begins.", ("TO THE LEAGUE", ClickCareer))
     {
         _draft = draft;
-        this.With(
-            _panelChooseFormation = new PanelChooseFormation(ClickFormation),
-            _panelChoosePlayer = new PanelChoosePlayer(draft),
-            _popupNewDraftMyMission,
-            NewDraftCompleteMission);
+        _panelChooseFormation = new PanelChooseFormation(ClickFormation, MakeButtonMyMission());
+        _panelChoosePlayer = new PanelChoosePlayer(draft, MakeButtonMyMission());
+        this.With(_panelChooseFormation, _panelChoosePlayer, _popupNewDraftMyMission, NewDraftCompleteMission);
     }
 
     public NewDraftCompleteMission NewDraftCompleteMission { get; } = new();
+
+    /// <summary>Hidden unless the draft was started from a quest.</summary>
+    public TileButton MakeButtonMyMission() =>
+        new TileButton(Icons.Missions, "My Quest", ShowPanelMyMission) { Active = PlayerPreferConfig.GetIdMissionNewDraft() != 0 }
+            .Sized(270, Metrics.Target);
 
     public void ShowPanelChooseFormation()
     {

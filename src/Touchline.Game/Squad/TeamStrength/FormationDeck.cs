@@ -17,4 +17,6 @@ public static class ChemistryDeck
 {
     public static List<List<int>> GetPlayByFormation(int formationIndex) =>
         ChemistryFormation.Read(HomeAsset.Instance.ChemistryText[formationIndex]);
+
+    public static List<int> GetListLinked(int formationIndex, int index) => GetPlayByFormation(formationIndex)[index];
 }

@@ -5,12 +5,12 @@ namespace Touchline.Game.Widgets;
 /// </summary>
 public class CardPlayerInfor : BaseCardPlayer
 {
-    private static readonly string[] SummaryCaptions = ["OFF", "MID", "DEF"];
+    private static readonly string[] SummaryCaptions = ["FWD", "MID", "BACK"];
 
     private readonly Picture _imgTeamPlayer = Put(new Picture(), 35, 100, 23, 23);
     private readonly Picture _imgOverlay2 = new Picture().Fill();
     private readonly Label[] _list3TxtInfo =
-        [.. SummaryCaptions.Select((_, i) => Put(new Label("", Styles.CardTitle), 18 + (i * 48), 212, 48, 14))];
+        [.. SummaryCaptions.Select((_, i) => Put(new Label("", Styles.CardSummary), 16 + (i * 50), 212, 47, 14))];
 
     public CardPlayerInfor()
     {

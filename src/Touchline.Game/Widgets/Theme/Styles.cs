@@ -22,6 +22,7 @@ public static class Styles
     public static readonly TextStyle CardName = new(Face.Bold, 27, Palette.Text);
     public static readonly TextStyle CardValue = new(Face.Bold, 14, Palette.Text);
     public static readonly TextStyle CardTitle = new(Face.SemiBold, 12, Palette.Text);
+    public static readonly TextStyle CardSummary = new(Face.SemiBold, 10, Palette.Text);
 
     public static TextStyle In(this TextStyle style, SKColor colour) => style with { Colour = colour };
 

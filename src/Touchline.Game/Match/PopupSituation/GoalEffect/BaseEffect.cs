@@ -1,11 +1,15 @@
 namespace Touchline.Game.Match;
 
-/// <summary>A ribbon that is wiped in from the left, and out again to the right.</summary>
+/// <summary>A ribbon over the pitch that is wiped in from the left, and out again to the right.</summary>
 public abstract class BaseEffect : Node
 {
     private const float WipeSeconds = 0.3f;
 
-    protected BaseEffect(Skin ribbon, float height) => this.Fill().With(HolderRect = new Box(ribbon).Across(height));
+    protected BaseEffect(Skin ribbon, float height)
+    {
+        HolderRect = new Box(ribbon);
+        this.Fill().With(HolderRect.Top(MatchScene.PitchMiddle - (height / 2), height));
+    }
 
     protected Box HolderRect { get; }
 
@@ -30,7 +34,7 @@ public abstract class BaseEffect : Node
 public sealed class TextEffect : BaseEffect
 {
     public TextEffect(string information)
-        : base(Skins.Ribbon, 190) => HolderRect.At(0, 410).Add(new Label(information, Styles.Score).Fill(40, 0, 40, 0));
+        : base(Skins.Ribbon, 190) => HolderRect.Add(new Label(information, Styles.Score).Fill(40, 0, 40, 0));
 
     protected override IEnumerable<Wait> Hold() => [Wait.Seconds(1)];
 }
