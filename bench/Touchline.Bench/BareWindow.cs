@@ -1,13 +1,13 @@
+using System.Drawing;
+
 namespace Touchline.Bench;
 
 /// <summary>The yardstick: the same window, blitting one image and doing nothing else.</summary>
 internal static class BareWindow
 {
-    public static readonly System.Drawing.Size Size = new(540, 960);
-
-    public static void ShowOneFrame()
+    public static void ShowOneFrame(Size size)
     {
-        using var window = new GameWindow(Size);
+        using var window = new GameWindow(size);
         Blit(window, 1);
         Console.WriteLine("shown");
     }
@@ -15,7 +15,7 @@ internal static class BareWindow
     public static List<double> Blit(GameWindow window, int frames)
     {
         SKSizeI size = window.PixelSize;
-        window.Presenter.Resize(size);
+        window.ResizePresenter(size);
         using SKImage image = new Sprite("bare", 1, 1, canvas => canvas.Clear(SKColors.Teal)).Bake(size.Width, size.Height);
         return
         [

@@ -11,7 +11,8 @@ internal sealed class FrameMeter : IDisposable
 
     public FrameMeter(GameWindow window, GameDriver game)
     {
-        (_game, _loop) = (game, new GameLoop(window, game.Game, Stopclock.Real));
+        _game = game;
+        _loop = new GameLoop(window, game.Game, Stopclock.Real);
         game.FrameSeconds = 1 / 60.0;
         game.Releases = pixel => _click += Stopclock.Milliseconds(() => game.Stage.Input.Release(pixel));
         game.Host = Unmeasured;
@@ -40,18 +41,23 @@ internal sealed class FrameMeter : IDisposable
     // Nothing is noted between measurements, or the notes would count as the game's memory.
     private void Unmeasured(double seconds)
     {
-        _loop.Step(seconds);
+        _loop.TakeEvents();
+        _loop.Advance(seconds);
         _click = 0;
     }
 
     private void Frame(double seconds)
     {
-        (long bytes, long began) = (GC.GetAllocatedBytesForCurrentThread(), Stopclock.Real.GetTimestamp());
-        bool drew = _loop.Step(seconds);
-        (double took, bytes) = (Stopclock.Since(began) + _click, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long began = Stopclock.Real.GetTimestamp();
+        _loop.TakeEvents();
+        bool hasDrawn = _loop.Advance(seconds);
+        double took = Stopclock.Since(began) + _click;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
         _click = 0;
         _allocated.Add(bytes);
-        if (drew)
+        if (hasDrawn)
             _drawn.Add(took);
     }
 }

@@ -5,12 +5,12 @@ internal sealed class RealGame : IDisposable
 {
     private readonly string _log;
 
-    public RealGame(string dataFolder, string? display = null)
+    public RealGame(string dataFolder, string? display = null, string size = "540x960")
     {
         _log = Path.Combine(dataFolder, "touchline.log");
         File.Delete(_log);
         var start = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, "Touchline"), ["--data-dir", dataFolder, "--size", "540x960"]);
+            Path.Combine(AppContext.BaseDirectory, "Touchline"), ["--data-dir", dataFolder, "--size", size]);
         if (display is not null)
             start.Environment["DISPLAY"] = display;
 

@@ -1,3 +1,4 @@
+using System.Drawing;
 using Touchline.Game.Modes;
 using Touchline.Game.Squad;
 
@@ -8,14 +9,14 @@ internal static class SpeedRun
 {
     private const int LargeCollection = 5000;
 
-    public static async Task RunAsync(int matches)
+    public static async Task RunAsync(Size size, int matches)
     {
-        await MeasureProcessAsync();
-        using var window = new GameWindow(BareWindow.Size);
+        await MeasureProcessAsync($"{size.Width}x{size.Height}");
+        using var window = new GameWindow(size);
         Console.WriteLine($"\nDrawing by {window.Presenter.GetType().Name}. A screen's worst frame is the one that opens it.");
         FrameMeter.PrintHeading();
         FrameMeter.Print("bare window", BareWindow.Blit(window, 300), 0);
-        using var game = new GameDriver();
+        using var game = new GameDriver(adjust: settings => settings with { FirstScene = Scenes.Intro });
         using var meter = new FrameMeter(window, game);
         MeasureMenus(meter);
         MeasurePlay(meter);
@@ -23,10 +24,10 @@ internal static class SpeedRun
         MeasureCollection(meter);
     }
 
-    private static async Task MeasureProcessAsync()
+    private static async Task MeasureProcessAsync(string size)
     {
         long began = Stopclock.Real.GetTimestamp();
-        var start = new ProcessStartInfo(Environment.ProcessPath!, "bare") { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bare", "--size", size]) { RedirectStandardOutput = true };
         using (Process bare = Process.Start(start)!)
         {
             await bare.StandardOutput.ReadLineAsync();
@@ -36,7 +37,7 @@ internal static class SpeedRun
 
         DirectoryInfo folder = Directory.CreateTempSubdirectory("touchline-bench");
         began = Stopclock.Real.GetTimestamp();
-        using (var real = new RealGame(folder.FullName))
+        using (var real = new RealGame(folder.FullName, size: size))
         {
             await real.FirstFrameAsync();
             Console.WriteLine($"First frame, game on a first run: {Stopclock.Since(began):F0} ms");
@@ -54,7 +55,12 @@ internal static class SpeedRun
 
     private static void MeasureMenus(FrameMeter meter)
     {
-        meter.Measure("home", game => Browse(game));
+        meter.Measure("intro", game => game.Wait(3.5));
+        meter.Measure("home", game =>
+        {
+            game.Until(() => game.Stage.Scene is LoginScene);
+            Browse(game);
+        });
         foreach (string tab in (string[])["Store", "Squad", "Transfer", "Career"])
             meter.Measure(tab.ToLower(), game => Browse(game, tab));
 
@@ -147,7 +153,7 @@ internal static class SpeedRun
         Array.ForEach(presses, press => game.Press(press));
         for (int step = 0; step < 600; step++)
         {
-            game.Stage.Input.Move(new Vector2(60 + (step * 37 % 420), 100 + (step * 53 % 820)));
+            game.Stage.Input.Move(game.Stage.Viewport.ToPixels(new Vector2((step * 74 % 840) - 420, 760 - (step * 106 % 1640))));
             game.Stage.Input.Wheel(step % 120 < 60 ? -0.1f : 0.1f);
             game.Frame();
         }

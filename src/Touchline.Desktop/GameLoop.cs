@@ -3,27 +3,40 @@ using Touchline.Game;
 namespace Touchline.Desktop;
 
 /// <summary>Feeds the window's events to the game, runs its frames, and draws those in which something changed.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, TouchlineGame game, TimeProvider time) : IDisposable
+internal sealed unsafe class GameLoop : IDisposable
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-
     // A still screen is looked at less often; any event wakes it at once.
     private const int FramesUntilStill = 30;
     private const int StillMilliseconds = 50;
 
-    private readonly Renderer _renderer = new(game.Stage);
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly GameWindow _window;
+    private readonly TouchlineGame _game;
+    private readonly TimeProvider _time;
+    private readonly Renderer _renderer;
+    private readonly LiveResize _liveResize;
     private volatile bool _isStopping;
     private SKSizeI _size;
     private bool _isExposed;
     private int _unchangedFrames;
-    private long _lastFrame = time.GetTimestamp();
+    private long _lastFrame;
+
+    public GameLoop(GameWindow window, TouchlineGame game, TimeProvider time)
+    {
+        _window = window;
+        _game = game;
+        _time = time;
+        _renderer = new Renderer(game.Stage);
+        _liveResize = new LiveResize(() => Advance(TakeElapsedSeconds()));
+        _lastFrame = time.GetTimestamp();
+    }
 
     public void Run()
     {
         while (!_isStopping)
             RunFrame();
-
-        game.Quit();
+        _game.Quit();
     }
 
     /// <summary>May be called from any thread.</summary>
@@ -32,58 +45,84 @@ internal sealed unsafe class GameLoop(GameWindow window, TouchlineGame game, Tim
     /// <summary>One frame, and the wait for the next.</summary>
     public void RunFrame()
     {
-        long began = time.GetTimestamp();
-        _unchangedFrames = Step(time.GetElapsedTime(_lastFrame, began).TotalSeconds) ? 0 : _unchangedFrames + 1;
-        _lastFrame = began;
-        TimeSpan left = FrameTime - time.GetElapsedTime(began);
+        long began = _time.GetTimestamp();
+        TakeEvents();
+        bool hasDrawn = Advance(TakeElapsedSeconds());
+        _unchangedFrames = hasDrawn ? 0 : _unchangedFrames + 1;
+
+        TimeSpan left = FrameTime - _time.GetElapsedTime(began);
         if (left > TimeSpan.Zero)
             SDL_DelayNS((ulong)left.TotalNanoseconds);
-
         if (_unchangedFrames >= FramesUntilStill)
-            SDL_WaitEventTimeout(null, StillMilliseconds);
+            _liveResize.WaitForEvent(null, StillMilliseconds);
     }
 
-    /// <returns>Whether anything was drawn.</returns>
-    public bool Step(double seconds)
+    public void TakeEvents()
     {
         FitWindow();
         SDL_Event happening;
-        while (SDL_PollEvent(&happening))
+        while (_liveResize.WaitForEvent(&happening, 0))
             Handle(happening);
+    }
 
-        game.Frame(seconds);
-        window.ShowHand(game.Stage.Input.IsOverPressable);
-        if (game.Stage.KeepsScreenAwake && SDL_ScreenSaverEnabled())
+    /// <summary>Moves the game on and shows it.</summary>
+    /// <returns>Whether anything was drawn.</returns>
+    public bool Advance(double seconds)
+    {
+        FitWindow();
+        _game.Frame(seconds);
+        _window.ShowHand(_game.Stage.Input.IsOverPressable);
+        if (_game.Stage.KeepsScreenAwake && SDL_ScreenSaverEnabled())
             SDL_DisableScreenSaver();
 
+        if (_window.IsInView)
+            return Draw();
+        _isExposed = true;
+        return false;
+    }
+
+    public void Dispose()
+    {
+        _liveResize.Dispose();
+        _renderer.Dispose();
+    }
+
+    private double TakeElapsedSeconds()
+    {
+        long before = _lastFrame;
+        _lastFrame = _time.GetTimestamp();
+        return _time.GetElapsedTime(before, _lastFrame).TotalSeconds;
+    }
+
+    private bool Draw()
+    {
         SKRectI changed = _renderer.Record();
         if (_isExposed)
-            (changed, _isExposed) = (SKRectI.Create(_size), false);
-
+            changed = SKRectI.Create(_size);
+        _isExposed = false;
         if (changed.IsEmpty)
             return false;
 
-        _renderer.Draw(window.Presenter.Canvas, changed);
-        window.Presenter.Present(changed);
+        _renderer.Draw(_window.Presenter.Canvas, changed);
+        _window.Presenter.Present(changed);
         return true;
     }
 
-    public void Dispose() => _renderer.Dispose();
-
     private void FitWindow()
     {
-        SKSizeI size = window.PixelSize;
+        SKSizeI size = _window.PixelSize;
         if (size == _size || size.Width <= 0 || size.Height <= 0)
             return;
 
-        (_size, _isExposed) = (size, true);
-        window.Presenter.Resize(size);
-        game.Stage.Viewport.Resize(size.Width, size.Height);
+        _size = size;
+        _isExposed = true;
+        _window.ResizePresenter(size);
+        _game.Stage.Viewport.Resize(size.Width, size.Height);
     }
 
     private void Handle(in SDL_Event happening)
     {
-        PointerRouter input = game.Stage.Input;
+        PointerRouter input = _game.Stage.Input;
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -93,19 +132,19 @@ internal sealed unsafe class GameLoop(GameWindow window, TouchlineGame game, Tim
                 _isExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                game.Stage.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                _game.Stage.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Move(window.ToPixels(happening.motion.x, happening.motion.y));
+                input.Move(_window.ToPixels(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_LEFT:
-                input.Press(window.ToPixels(happening.button.x, happening.button.y));
+                input.Press(_window.ToPixels(happening.button.x, happening.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
-                input.Release(window.ToPixels(happening.button.x, happening.button.y));
+                input.Release(_window.ToPixels(happening.button.x, happening.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(happening.wheel.y);

@@ -1,6 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 using Touchline.Art;
+using Touchline.Data;
 
 namespace Touchline.Desktop;
 
@@ -33,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException("no display was found.");
 
         Size wanted = size ?? Portrait();
-        GlPresenter.AskForBuffers();
+        GlPresenter.AskForContext();
         _window = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         IPresenter? presenter = _window is null ? null : GlPresenter.TryCreate(_window);
         if (presenter is null)
@@ -52,7 +53,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
     }
 
-    public IPresenter Presenter { get; }
+    public IPresenter Presenter { get; private set; }
+
+    /// <summary>False while the window is minimised, or the system says that nothing of it can be seen.</summary>
+    public bool IsInView =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     public SKSizeI PixelSize
     {
@@ -64,13 +69,29 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Where OpenGL has no surface of that size to give, raster takes over for good.</summary>
+    public void ResizePresenter(SKSizeI size)
+    {
+        if (Presenter.TryResize(size))
+            return;
+
+        GameLog.Warning($"{Presenter.GetType().Name} cannot draw at {size.Width}x{size.Height}; raster takes over.");
+        Presenter.Dispose();
+        Presenter = new RasterPresenter(_window);
+        if (!Presenter.TryResize(size))
+            throw new InvalidOperationException($"There is no room for a picture of {size.Width}x{size.Height}.");
+    }
+
     /// <summary>The pointer is reported in points, of which a high-density display has fewer than pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
 
     public void ShowHand(bool showsHand)
     {
-        if (showsHand != _showsHand)
-            SDL_SetCursor((_showsHand = showsHand) ? _hand : SDL_GetDefaultCursor());
+        if (showsHand == _showsHand)
+            return;
+
+        _showsHand = showsHand;
+        SDL_SetCursor(showsHand ? _hand : SDL_GetDefaultCursor());
     }
 
     public void Dispose()

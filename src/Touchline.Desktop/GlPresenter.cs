@@ -16,7 +16,15 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     public SKCanvas Canvas => _kept!.Canvas;
 
-    public static void AskForBuffers() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    /// <summary>A forward-compatible core profile of 3.2 or later is the only modern OpenGL that macOS gives.</summary>
+    public static void AskForContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
 
     /// <returns>Null where OpenGL cannot be had, or is only emulated: raster is then the quicker by far.</returns>
     public static GlPresenter? TryCreate(SDL_Window* window)
@@ -40,14 +48,16 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return null;
     }
 
-    public void Resize(SKSizeI size)
+    public bool TryResize(SKSizeI size)
     {
         DisposeSurfaces();
+
+        // Every texture was made for the old size, and Skia would keep them all in case they were wanted again.
+        gpu.PurgeResources();
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _screen = SKSurface.Create(gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _kept = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
-        if (_screen is null || _kept is null)
-            throw new InvalidOperationException($"OpenGL has no surface of {size.Width}x{size.Height} to give.");
+        return _screen is not null && _kept is not null;
     }
 
     public void Present(SKRectI changed)

@@ -6,7 +6,8 @@ internal interface IPresenter : IDisposable
     SKCanvas Canvas { get; }
 
     /// <summary>Makes a new, blank surface.</summary>
-    void Resize(SKSizeI size);
+    /// <returns>False when none of that size can be had.</returns>
+    bool TryResize(SKSizeI size);
 
     void Present(SKRectI changed);
 }

@@ -25,7 +25,8 @@ internal static class Launcher
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            return Fail($"The data folder {settings.DataFolder} cannot be written: {error.Message}");
+            Failure.Refuse($"The data folder {settings.DataFolder} cannot be written: {error.Message}");
+            return 1;
         }
 
         using var logs = new SerilogLoggerProvider(
@@ -42,28 +43,31 @@ internal static class Launcher
         }
         catch (NoDisplayException error)
         {
-            return Fail(error.Message);
+            Failure.Refuse(error.Message);
         }
         catch (MissingContentException error)
         {
             log.LogError(error, "The game is not installed whole.");
-            return FailInBox(error.Message);
+            Failure.Alert(error.Message);
         }
         catch (Exception error) when (SaveException.For(error, savePath) is { } cause)
         {
             log.LogCritical(error, "The save cannot be used; any unfinished frame was rolled back.");
-            return FailInBox(cause.Message);
+            Failure.Alert(cause.Message);
         }
         catch (Exception error)
         {
             log.LogCritical(error, "The game has stopped; the unfinished frame was rolled back.");
-            return FailInBox(
-                $"Touchline has run into a fault and must close. Your progress is saved. The details are in {logPath}");
+            Failure.Alert($"Touchline has run into a fault and must close. Your progress is saved. The details are in {logPath}");
         }
+
+        return 1;
     }
 
     private static void Play(GameSettings settings, Size? size, Microsoft.Extensions.Logging.ILogger log)
     {
+        GameLog.Logger = log;
+        PlatformLog.Capture();
         using var window = new GameWindow(size);
         using AudioDevice? audio = AudioDevice.TryOpen();
         log.LogInformation(
@@ -75,27 +79,16 @@ internal static class Launcher
         using var loop = new GameLoop(window, game, time);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         loop.RunFrame();
         log.LogInformation("The first frame is on screen.");
         loop.Run();
+        log.LogInformation("The game has quit in order.");
 
         void QuitInOrder(PosixSignalContext signal)
         {
             signal.Cancel = true;
             loop.Stop();
         }
-    }
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
-    }
-
-    private static unsafe int FailInBox(string message)
-    {
-        int code = Fail(message);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
-        return code;
     }
 }

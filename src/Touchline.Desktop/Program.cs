@@ -4,6 +4,8 @@ using Touchline.Desktop;
 using Touchline.Game;
 using Touchline.Game.Services;
 
+Terminal.Attach();
+
 var dataDir = new Option<string>("--data-dir")
 {
     HelpName = "DIR",
@@ -16,7 +18,7 @@ var size = new Option<Size?>("--size")
 {
     HelpName = "WxH",
     Description = "The window's size, such as 540x960.",
-    CustomParser = given => Parse(given, ParseSize(given.Tokens[0].Value), "a size from 200x200 to 8000x8000"),
+    CustomParser = given => Parse(given, WindowSize.Parse(given.Tokens[0].Value), WindowSize.Expected),
 };
 var timeServer = new Option<TimeServer?>("--time-server")
 {
@@ -39,13 +41,8 @@ ParseResult parsed = root.Parse(args);
 if (parsed.Errors is not [var first, ..])
     return parsed.Invoke();
 
-Console.Error.WriteLine($"{first.Message} See --help.");
+Failure.Refuse($"{first.Message} See --help.");
 return 2;
-
-static Size? ParseSize(string text) =>
-    Array.ConvertAll(text.Split('x'), ParseSide) is [int width, int height] ? new Size(width, height) : null;
-
-static int? ParseSide(string text) => int.TryParse(text, out int pixels) && pixels is >= 200 and <= 8000 ? pixels : null;
 
 static T Parse<T>(System.CommandLine.Parsing.ArgumentResult given, T value, string expected)
 {

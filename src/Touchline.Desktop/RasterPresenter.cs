@@ -19,7 +19,7 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
     public SKCanvas Canvas => _surface!.Canvas;
 
-    public void Resize(SKSizeI size)
+    public bool TryResize(SKSizeI size)
     {
         Dispose();
         _pixels = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -28,6 +28,7 @@ internal sealed unsafe class RasterPresenter : IPresenter
             ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
             : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
         _source = SDL_CreateSurfaceFrom(size.Width, size.Height, format, _pixels.GetPixels(), _pixels.RowBytes);
+        return _surface is not null && _source is not null;
     }
 
     public void Present(SKRectI changed)

@@ -25,6 +25,8 @@ var previews = new Option<string>("--previews")
 var descriptions =
     new Argument<string[]>("description") { Description = "Files named INDEX_NAME.txt.", Arity = ArgumentArity.OneOrMore };
 
+var iconFile = new Argument<string>("file") { Description = "The .ico file to write." };
+
 var root = new RootCommand("The designer's tools for Touchline.")
 {
     content,
@@ -34,6 +36,8 @@ var root = new RootCommand("The designer's tools for Touchline.")
         given => ContentImport.Run(given.GetRequiredValue(content), given.GetRequiredValue(output))),
     Verb(new("check", "Hold the content against every rule of the world."),
         given => ContentCheck.Run(given.GetRequiredValue(content), Console.Out)),
+    Verb(new("icon", "Draw the program's icon.") { iconFile },
+        given => IconFile.Write(given.GetRequiredValue(iconFile))),
     Verb(new("formation", "Write a formation's two files and a preview from its description.") { descriptions, previews },
         given =>
             Array.ForEach(
