@@ -18,6 +18,9 @@ public class MigrationTests : SaveTest
         squad.ListMain[9].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[4])!;
         squad.ListMain[10].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[2])!;
         DeckPrefers.SaveDeckData(squad, isMyDeck: true);
+        DeckData draft = DeckData.Empty(StarterSquad.Formation, StarterSquad.Roles.Select(role => (int)role));
+        draft.ListMain[10].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(Star)!;
+        DeckPrefers.SaveDeckData(draft, isMyDeck: false);
         PlayerPreferConfig.SaveTransferData(new TransferData([new(Retired), new(Star)]));
         FinancePreferConfig.AddCoinBudget(1234);
         CampaignResultRepository.Instance.AddDataToTable(
@@ -51,6 +54,7 @@ public class MigrationTests : SaveTest
         Assert.Equal(quests, MainMissionRepository.Instance.GetListAllDailyMissions());
         Assert.Equal(2, RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(5)?.REWARD);
         Assert.Equal([Star], OwedRewards.SpecialPack);
+        Assert.Equal(99, DeckPrefers.GetDeckData(isMyDeck: false)!.ListMain[10].PlayersUse.OVR);
         Assert.Equal(fixtures, NewLeagueRepository.Instance.GetAllLeague());
         Assert.Equal(table, RankLeagueRepository.Instance.GetAll());
         Assert.Equal([Star, KnownIds.FirstCopy], Collection.GetListIdFootballer().Except(StarterSquad.CardIds).Order());

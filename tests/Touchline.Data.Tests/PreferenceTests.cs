@@ -56,6 +56,7 @@ public class PreferenceTests : SaveTest
     [InlineData(24, 1, 24)]
     [InlineData(25, 2, 0)]
     [InlineData(80, 3, 5)]
+    [InlineData(900 + 2750 + 3250 + 3750 + 4250 + 500 + 7, 50, 7)]
     [InlineData(int.MaxValue, 250, 500)]
     public void Experience_is_spent_on_levels_up_to_the_last(int gained, int level, int left)
     {

@@ -11,6 +11,7 @@ namespace Touchline.Driver;
 public sealed class Bot(GameDriver game, Random random)
 {
     private const int CampaignMatchesPerDay = 10;
+    private const int MostClaims = 30;
 
     public int Day { get; private set; }
 
@@ -59,13 +60,17 @@ public sealed class Bot(GameDriver game, Random random)
     private void ClaimAll()
     {
         game.Wait(0.8);
-        while (game.All<Label>(ScreenManager.Instance.Current)
-            .LastOrDefault(label => label.Text == "CLAIM" && IsOnShownPage(label)) is { } claim)
+        for (int claims = 0; NextClaim() is { } claim; claims++)
         {
+            if (claims > MostClaims)
+                throw new InvalidOperationException("Something can be claimed again and again.");
             game.Press(claim);
             game.SkipPacks();
             game.Wait(0.8);
         }
+
+        Label? NextClaim() =>
+            game.All<Label>(ScreenManager.Instance.Current).LastOrDefault(label => label.Text == "CLAIM" && IsOnShownPage(label));
 
         static bool IsOnShownPage(Node node) => Math.Abs(node.CanvasPosition.X) < Stage.Current.Viewport.CanvasSize.X / 2;
     }

@@ -90,13 +90,32 @@ public class CalendarTests : GameTest
     }
 
     [Theory]
-    [InlineData(TypeRewardDailyEnum.Cash, "1234", 1234)]
-    [InlineData(TypeRewardDailyEnum.CashRandom, "100-200", 200)]
-    public void A_day_s_coins_are_its_quantity(TypeRewardDailyEnum kind, string quantity, int coins)
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    [InlineData(3, 8)]
+    [InlineData(4, 15)]
+    public void A_milestone_is_reached_by_its_number_of_days(int milestone, int days)
     {
-        Dice.Fix(100, 201, 200);
+        for (int day = 0; day < days; day++)
+        {
+            Assert.Equal(Progress.Locked, LoginMilestones.StateOf(milestone, History));
+            History.ListDailyClaimState[9 + day] = 1;
+        }
 
-        Assert.Equal(coins, RewardFromDataDailyReward.GenerateRewardByEnum(new(kind, quantity), Dice).Cash);
+        Assert.Equal(Progress.Current, LoginMilestones.StateOf(milestone, History));
+    }
+
+    [Fact]
+    public void A_claim_pays_the_table_s_entry_for_that_day_of_the_year()
+    {
+        List<DailyRewardDayData> table =
+            [.. Enumerable.Range(1, 397).Select(day => new DailyRewardDayData(TypeRewardDailyEnum.Cash, $"{day}"))];
+        Game.Stage.Root.Add(new DailyRewardDataManager(table)).InitDataAfterLoadTime();
+
+        Press("Daily", "CLAIM");
+
+        Assert.Equal(31 + 28 + 10, Coins);
     }
 
     [Theory]
@@ -123,6 +142,8 @@ public class CalendarTests : GameTest
     [Fact]
     public void The_seven_gifts_come_one_for_each_day_played()
     {
+        // A visit without a claim loses nothing.
+        Game.ComeBackAfter(1);
         for (int visit = 0; visit < 9; visit++)
         {
             Assert.Equal(visit < 7, HasDot("7 Days"));

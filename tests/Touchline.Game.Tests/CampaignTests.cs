@@ -83,6 +83,16 @@ public class CampaignTests : MatchTest
     }
 
     [Fact]
+    public void A_draw_brings_no_first_win_card()
+    {
+        Fixtures.ReplaceClubs(_club with { FirstTimeReward = "2/80" });
+
+        PayFor(1, 1, isRatedHigh: true);
+
+        Assert.Equal(0, CardsWon);
+    }
+
+    [Fact]
     public void A_match_that_is_quit_while_leading_stores_and_pays_nothing()
     {
         Script(OwnGoal, Miss);

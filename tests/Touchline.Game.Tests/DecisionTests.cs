@@ -223,8 +223,7 @@ public class DecisionTests : MatchTest
     // Nothing is shuffled: the first balls are the right ones, and the question is which of two equal cards is higher.
     private void KickOffForPenalty()
     {
-        for (int end = 2; end <= 12; end++)
-            Dice.Fix(0, end, end - 1);
+        KeepOrderInShuffles();
         Dice.Fix(40, 70, 60);
         Dice.Fix(20, 40, 25);
         DeckData home = Fixtures.Team("Home", abilityOf: slot => slot == 0 ? new() { DEFENDING = 50 } : new() { ATTACKING = 70 });

@@ -25,8 +25,11 @@ public class EconomyTests : GameTest
         Game.Buy(DrawConfig.AdsPacks[0]);
         Assert.Equal((200_000, 2, true), (Coins, Counted(DailyTask.WatchAd), Game.Shows("SOLD OUT")));
 
+        Press("Coins");
+        Game.Buy(DrawConfig.CoinPacks[0]);
+        Game.SkipPacks();
         Game.ComeBackAfter(0.49);
-        Assert.True(Game.Shows("SOLD OUT"));
+        Assert.Equal(2, Game.Texts.Count(text => text == "SOLD OUT"));
         Game.ComeBackAfter(0.02);
         Assert.False(Game.Shows("SOLD OUT"));
     }
@@ -84,12 +87,15 @@ public class EconomyTests : GameTest
 
         foreach (int card in (int[])[0, 1, 2, 1, 3])
             Game.Press(cards[card]);
+        Game.Press(cards.Single(widget => widget.Card.ID == StarterSquad.CardIds[11]));
         AssertShows("You can't sell player in lineup!");
         Press("SELL");
         AssertShows("+1,976");
         Game.Click(Game.Get<BaseCardPlayer>().CanvasPosition);
         PressTwice("CONFIRM");
 
+        Press("SELL");
+        Assert.Null(Game.Pressable("CONFIRM"));
         Assert.Equal((1976, 1), (Coins, CardsWon));
         Assert.True(FootballerRepository.Instance.IsFootballerIdExist(cards[1].Card.ID));
     }
@@ -179,13 +185,39 @@ public class EconomyTests : GameTest
     [Fact]
     public void The_market_can_be_refreshed_twice_a_day()
     {
-        Press("Transfer", "Free (2/2)", "Free (1/2)", "Free (0/2)");
+        Press("Transfer");
+        List<List<int>> seen = [Offers()];
+        foreach (string refresh in (string[])["Free (2/2)", "Free (1/2)", "Free (0/2)"])
+        {
+            Game.Press(refresh);
+            seen.Add(Offers());
+        }
+
         AssertShows("Transfers refreshes are used up!");
-        Assert.Equal(14, Game.All<ItemTransfer>().Count());
-        List<PlayerTransfer> yesterday = PlayerPreferConfig.GetTransferData()!.ListPlayer;
         Game.ComeBackAfter(1);
         AssertShows("Free (2/2)");
-        Assert.NotEqual(yesterday.Select(offer => offer.IdPlayersUse), Game.All<ItemTransfer>().Select(tile => tile.Player.ID));
+        Assert.Equal(seen[2], seen[3]);
+        Assert.Distinct(seen[..3].Append(Offers()).Select(ids => string.Join(' ', ids)));
+
+        List<int> Offers()
+        {
+            Game.Wait(1.1);
+            return [.. Game.All<ItemTransfer>().Select(tile => tile.Player.ID)];
+        }
+    }
+
+    [Theory]
+    [InlineData("GK", "GK", 2)]
+    [InlineData("DEF", "LB CB RB", 4)]
+    [InlineData("FWD", "LWF RWF SS CF", 4)]
+    public void A_tab_of_the_market_shows_its_own_positions(string tab, string positions, int count)
+    {
+        Press("Transfer");
+
+        Game.Press(tab, Game.Get<Segments>());
+
+        Assert.Equal(count, Game.All<ItemTransfer>().Count());
+        Assert.All(Game.All<ItemTransfer>(), tile => Assert.Contains(tile.Player.POSITION, positions.Split(' ')));
     }
 
     // Its value is (4,400 + 5,000) to the power 1.145, plus 14,000 for its age: 49,410. A sale pays a fiftieth.

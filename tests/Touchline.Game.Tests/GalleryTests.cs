@@ -33,6 +33,7 @@ public sealed class GalleryTests : IDisposable
         Show("transfer-signed", nameof(ActionButton));
         Show("career", "CONTINUE", "Career");
         Show("campaign", "CAMPAIGN");
+        Assert.Equal(10, _game.All<ItemLeagueCampaign>().Count());
         Show("ladder", "Stage 1: Turkish");
         Show("ladder-rewards", "REWARDS");
         Show("league", "close", "back", "back", "MY LEAGUE");

@@ -27,7 +27,7 @@ public class LeagueTests : MatchTest
         bool isAtHome, int own, int theirs, string fixture, string ownRow, string theirRow, int coins)
     {
         SetSeason(isAtHome);
-        RewardCampaignHistoryRepository.Instance.AddRewardToTable(new RewardCampaignHistory { IDOPPONENT = 1, REWARD = 3 });
+        RewardCampaignHistoryRepository.Instance.AddRewardToTable(new RewardCampaignHistory { IDOPPONENT = 1, REWARD = 1 });
         KickOffWith(_draft);
 
         PlayTo(own, theirs);
@@ -38,7 +38,9 @@ public class LeagueTests : MatchTest
         Assert.Equal(fixture, fixtures[0]);
         Assert.Contains(" vs ", fixtures[1]);
         Assert.Superset(new HashSet<string> { ownRow, theirRow }, Table.ToHashSet());
-        Assert.Equal((coins, 1, 1), (Coins, Counted(DailyTask.LeagueKickOff), PlayerPreferConfig.GetIndexCampaign()));
+        Assert.Equal((coins, 1, own), (Coins, Counted(DailyTask.LeagueKickOff), Counted(DailyTask.ScoreGoals)));
+        Assert.Equal(1, PlayerPreferConfig.GetIndexCampaign());
+        Assert.Equal(1, RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(1)!.REWARD);
         AssertShows("Match day 2");
     }
 

@@ -63,6 +63,21 @@ public class LineupTests : GameTest
         Assert.Equal(2, versions.Count);
         AssertShows("This player has been used!");
         Assert.False(DeckPrefers.GetOwnSquad().ListMain[9].IsFilled);
+
+        Press("filter", "Super Star", "APPLY");
+        Assert.Single(Game.All<BaseCardPlayer>(Game.Get<CardList>()), widget => widget.Card.IDORIGIN == Star);
+    }
+
+    [Fact]
+    public void Restarting_a_draft_spares_the_own_squad()
+    {
+        DeckPrefers.SaveDeckData(Fixtures.Team("Own"), isMyDeck: true);
+        DeckPrefers.SaveDeckData(Fixtures.Team("Drafted"), isMyDeck: false);
+
+        Press("NEW DRAFT", "RESTART", "CONFIRM");
+
+        Assert.Null(Draft);
+        Assert.Equal("Own0", DeckPrefers.GetOwnSquad().ListMain[0].PlayersUse.NAME);
     }
 
     [Fact]
@@ -83,7 +98,7 @@ public class LineupTests : GameTest
     public void A_draft_counts_once_for_each_quest_that_it_meets_and_once_for_the_daily_mission()
     {
         MainMissionRepository.Instance.DeleteTable();
-        foreach ((int id, string amounts) in ((int, string)[])[(1, "70/90/11"), (2, "70/100/11"), (3, "71/90/11")])
+        foreach ((int id, string amounts) in ((int, string)[])[(1, "70/90/11"), (2, "70/86/11"), (3, "71/90/11")])
         {
             MainMissionRepository.Instance.AddDataToTable(new MainMission
             {
@@ -93,10 +108,19 @@ public class LineupTests : GameTest
 
         DailyMissionRepository.Instance.DeleteTable();
         DailyMissionRepository.Instance.AddDataToTable(new DailyMission { ID = (int)DailyTask.DraftChemistry, TARGET = 5 });
-        DeckPrefers.SaveDeckData(Fixtures.Team("Own"), isMyDeck: false);
+        DeckData draft = Fixtures.Team("Own");
+        draft.ListSub[0].PlayersUse = new PlayersUse();
+        DeckPrefers.SaveDeckData(draft, isMyDeck: false);
         Press("NEW DRAFT");
 
-        Swap(2, 3);
+        // Nothing counts before the bench is full, nor at the chemistry of 85 that five misplaced players leave.
+        Swap(0, 10);
+        Swap(1, 9);
+        Swap(1, 5);
+        Game.Draft();
+        Assert.Equal(0, Counted(DailyTask.DraftChemistry));
+
+        Swap(1, 5);
         AssertShows("Mission Complete:  Corvale Quest (1/5)");
         Swap(2, 3);
 
@@ -117,6 +141,7 @@ public class LineupTests : GameTest
 
         Game.Draft();
         Assert.True(Draft!.IsFull);
+        Assert.All(Draft.ListMain, slot => Assert.Equal(Positions.GroupOf(slot.Role), Positions.GroupOf(slot.PlayersUse)));
         Assert.Distinct(Game.Lineup.Select(card => card.Card.IDORIGIN));
         Assert.Equal(Shown, Draft.Slots.Select(slot => slot.PlayersUse.ID));
     }

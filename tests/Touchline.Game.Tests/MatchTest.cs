@@ -28,6 +28,12 @@ public abstract class MatchTest : GameTest
 
     protected void SetSubstitutions(bool areMade) => Dice.Fix(0, 100, areMade ? 0 : 99);
 
+    protected void KeepOrderInShuffles()
+    {
+        for (int end = 2; end <= 12; end++)
+            Dice.Fix(0, end, end - 1);
+    }
+
     /// <summary>Goes straight into a campaign match.</summary>
     protected void KickOff(DeckData home, Teams club, int lead = 0)
     {

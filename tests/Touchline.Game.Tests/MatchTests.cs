@@ -43,12 +43,55 @@ public class MatchTests : MatchTest
     }
 
     [Theory]
-    [InlineData(3100, "1 - 0")]
-    [InlineData(-3100, "0 - 1")]
-    public void The_same_roll_is_a_goal_for_whichever_side_is_much_the_stronger(int lead, string score)
+    [InlineData(990, 0, Side.Home, "Yellow Card")]
+    [InlineData(1000, 1, Side.Away, "Red Card")]
+    public void A_booking_shows_its_card_on_a_player_of_the_side_that_was_drawn(int roll, int booking, Side side, string title)
+    {
+        Script(roll);
+        Dice.Fix(0, 2, (int)side);
+        KickOff();
+
+        Game.Until(() => Feed.Count == 2);
+
+        Assert.Contains(title, Game.TextsOf(Feed[1]));
+        Assert.StartsWith($"{side}", Game.Get<BaseCardPlayer>(Feed[1]).Card.NAME);
+        Assert.Same(Trophies.Bookings[booking], Game.Get<Picture>(Feed[1]).Sprite);
+    }
+
+    [Fact]
+    public void A_duel_earns_one_chance_and_no_more()
+    {
+        Script(Duel, Miss);
+        KickOff();
+
+        Game.PlayMatch(Random);
+
+        Assert.Single(Feed, entry => entry.Type == SituationType.ScoreChance);
+    }
+
+    [Fact]
+    public void The_opponent_lines_up_in_its_own_formation()
+    {
+        Script(Duel);
+
+        // Its midfield begins with the fifth card, where the 4-3-3 still has a back.
+        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { FORMATION = 0 });
+        KeepOrderInShuffles();
+        Dice.Fix(0, 3, 0);
+        Game.Until(() => Game.Pressable("Kick-Off") is not null);
+        Press("Kick-Off", "CHOOSE PLAYER", nameof(CardButton), "CONFIRM");
+        Game.Until(() => Game.Find<Verdict>() is not null);
+
+        AssertShows("Away4");
+    }
+
+    [Theory]
+    [InlineData(55, 70, "1 - 0")]
+    [InlineData(100, 86, "0 - 1")]
+    public void The_same_roll_is_a_goal_for_whichever_side_is_much_the_stronger(int theirChemistry, int theirRating, string score)
     {
         Script(600, Miss);
-        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")), lead);
+        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { CHEMISTRY = theirChemistry, OVRRATING = theirRating });
 
         Game.Until(() => Feed.Count == 2);
 

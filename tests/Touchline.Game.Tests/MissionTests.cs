@@ -7,7 +7,8 @@ public class MissionTests : GameTest
     {
         for (int day = 1; day <= 2; day++)
         {
-            DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, 5);
+            DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, 6);
+            Assert.Equal(0, PlayerPreferConfig.GetPointDailyMission());
             Assert.True(HasDot("Missions"));
             Press("Missions");
             Game.Press("CLAIM", Game.Get<ScrollList>(within: Game.Get<PanelDailyMissionController>()));
@@ -20,6 +21,29 @@ public class MissionTests : GameTest
             Assert.All(RatingsWon, rating => Assert.InRange(rating, 78, 80));
             Game.ComeBackAfter(2);
         }
+    }
+
+    // A roll of 1 gives a chest's best rating, 2 to 10 its middle one and the rest its lowest.
+    [Theory]
+    [InlineData(0, 20, 11, 78)]
+    [InlineData(1, 40, 10, 81)]
+    [InlineData(2, 60, 1, 84)]
+    public void A_chest_opens_once_at_its_points(int chest, int points, int roll, int rating)
+    {
+        Dice.Fix(1, 101, roll);
+        PlayerPreferConfig.SetPointDailyMission(points - 1);
+        Press("Missions");
+        PressChest();
+        Press("close");
+
+        PlayerPreferConfig.SetPointDailyMission(points);
+        PressChest();
+        Game.SkipPacks();
+        PressChest();
+
+        Assert.Equal([rating], RatingsWon);
+
+        void PressChest() => Game.Press(Game.All<PrizeTile>().ElementAt(chest));
     }
 
     [Fact]
@@ -52,11 +76,11 @@ public class MissionTests : GameTest
     [Fact]
     public void A_pack_s_reward_is_offered_until_it_is_claimed()
     {
-        List<MainMission> quests = MainMissionRepository.Instance.GetListMainMissionByType(0);
+        List<MainMission> quests = MainMissionRepository.Instance.GetListMainMissionByType(1);
         quests.ForEach(quest => MainMissionRepository.Instance.UpdateListMissionsById(quest.ID, quest.AMOUNTMISSION));
-        Press("Missions", "CLAIM", "Quests", " Corvale Quest");
+        Press("Missions", "CLAIM", "Quests", "Welgin Quest");
         quests.ForEach(_ => Game.Press(Game.All<MissionButton>(Game.Get<PanelDetailMainMission>()).First()));
-        AssertShows("Corvale Quest complete!");
+        AssertShows("Welgin Quest complete!");
 
         Game.Restart(isKilled: true);
         Assert.True(HasDot("Missions"));
@@ -64,5 +88,7 @@ public class MissionTests : GameTest
         PressTwice("CLAIM");
         Game.GoHome();
         Assert.Equal((110_000 + quests.Sum(quest => quest.COIN), 2, false), (Coins, CardsWon, HasDot("Missions")));
+        Assert.True(FootballerRepository.Instance.IsFootballerIdExist(3128));
+        Assert.InRange(RatingsWon[0], 80, 82);
     }
 }

@@ -146,6 +146,25 @@ public sealed class DrawTests : IDisposable
     }
 
     [Fact]
+    public void A_calendar_day_s_range_of_coins_includes_both_ends()
+    {
+        var day = new DailyRewardDayData(TypeRewardDailyEnum.CashRandom, "7-9");
+
+        IEnumerable<int> paid = Enumerable.Range(0, 60).Select(_ => RewardFromDataDailyReward.GenerateRewardByEnum(day, _random).Cash);
+
+        Assert.Equal([7, 8, 9], paid.Distinct().Order());
+    }
+
+    [Fact]
+    public void Any_formation_can_be_among_the_six_offered()
+    {
+        List<List<int>> offers = [.. Enumerable.Range(0, 50).Select(_ => DraftOffers.GetRandomIndexFormation(20, _random))];
+
+        Assert.All(offers, offer => Assert.Equal(6, offer.Distinct().Count()));
+        Assert.Equal(Enumerable.Range(0, 20), offers.SelectMany(offer => offer).Distinct().Order());
+    }
+
+    [Fact]
     public void A_limited_pool_gives_each_of_its_cards_once()
     {
         DrawPack england = DrawConfig.LimitedPacks[0];
@@ -171,6 +190,7 @@ public sealed class DrawTests : IDisposable
 
         Season.SetNewLeague(_random);
         List<NewLeague> fixtures = NewLeagueRepository.Instance.GetAllLeague();
+        Assert.NotEqual(fixtures.OrderBy(row => row.MATCHDAY), fixtures);
         Assert.All(fixtures, row => Assert.True(row is { KICKED: 0, RESULTHOME: <= 5, RESULTAWAY: <= 5 }));
         Assert.All(fixtures, row => Assert.Equal(row.RESULTMATCH == 2 ? -1 : row.RESULTMATCH, Math.Sign(row.RESULTHOME - row.RESULTAWAY)));
         Assert.Equal([KnownIds.OwnSeasonClub], fixtures.Select(row => row.IDHOME).Intersect(before));

@@ -101,6 +101,31 @@ public class MatchRulesTests
     public void Points_make_stars(int points, int stars) => Assert.Equal(stars, new MatchRating([points - 800, 2]).Stars);
 
     [Fact]
+    public void A_second_yellow_card_sends_a_player_off()
+    {
+        DeckMatch match = MatchOf(StarterSquad.Roles);
+
+        List<int?> booked = [.. Enumerable.Range(0, 21).Select(_ => match.SetRedYellowCard(Side.Away, isRed: false, _random)?.ID)];
+
+        Assert.Equal([null, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10, 11, 11], booked.Order());
+    }
+
+    [Fact]
+    public void A_substitute_takes_the_place_of_the_one_who_goes_off()
+    {
+        DeckMatch match = MatchOf(StarterSquad.Roles);
+
+        (PlayersUse off, PlayersUse on) = match.SwapPlayerSituation(Side.Home, _random)!.Value;
+
+        Assert.InRange(on.ID, 12, 16);
+        Assert.Same(on, match.DeckDataHome.ListMain[off.ID - 1].PlayersUse);
+    }
+
+    [Fact]
+    public void Any_ball_can_be_the_right_one() =>
+        Assert.Equal(12, Enumerable.Range(0, 200).SelectMany(_ => PenaltyOdds.GetListIndexCorrect(1, _random)).Distinct().Count());
+
+    [Fact]
     public void With_everyone_sent_off_a_booking_or_substitution_changes_nothing()
     {
         DeckMatch match = MatchOf(StarterSquad.Roles);

@@ -19,11 +19,13 @@ public class SquadRulesTests
         PlayerFormation neighbour = new(Back with { NATIONAL = nation, LEAGUEID = league, TEAMID = club });
         PlayerFormation[] starters = [new(Back, (int)role), neighbour, neighbour, new(), new(Back)];
         Assert.Equal(expected, Chemistry.CalculatorChemistryByIndexPitch(0, starters, [[1, 2, 3]]));
+        Assert.Equal(Chemistry.Between(Back, neighbour.PlayersUse), Chemistry.Between(neighbour.PlayersUse, Back));
     }
 
     [Theory]
     [InlineData(ConditionType.Club, "9", 11, true)]
     [InlineData(ConditionType.League, "4", 1, false)]
+    [InlineData(ConditionType.League, "5", 11, true)]
     [InlineData(ConditionType.Nation, "Wales", 2, true)]
     [InlineData(ConditionType.Nation, "Wales", 3, false)]
     [InlineData(ConditionType.TeamRating, "80", 80, true)]
@@ -31,6 +33,8 @@ public class SquadRulesTests
     [InlineData(ConditionType.Positions, "LB,CB,RB", 4, true)]
     [InlineData(ConditionType.Positions, "LB,CB,RB", 3, false)]
     [InlineData(ConditionType.RatedPlayers, "81", 1, false)]
+    [InlineData(ConditionType.RatedPlayers, "80", 11, true)]
+    [InlineData(ConditionType.Formation, "4-4-2", 1, false)]
     [InlineData(ConditionType.Formation, "4-3-3", 1, true)]
     [InlineData((ConditionType)99, "", 0, false)]
     public void Quest_conditions(ConditionType type, string value, int amount, bool holds)
@@ -47,6 +51,9 @@ public class SquadRulesTests
     [InlineData(80, 2, 0, 0, 25, 988, 49410)]
     [InlineData(57, 0, 0, 0, 15, 104, 5240)]
     [InlineData(50, 0, 0, 0, 50, 24, 1240)]
+    [InlineData(73, 1, 1, 1, 18, 432, 21600)]
+    [InlineData(82, 3, 0, 2, 28, 3963, 198160)]
+    [InlineData(76, 2, 0, 3, 35, 575, 28770)]
     [InlineData(85, 4, 2, 4, 43, 721905, 36095270)]
     public void Prices(int ovr, int rarity, int series, int type, int age, int sells, int costs)
     {
