@@ -14,7 +14,7 @@ internal static class Climb
 
     // For the first club, and then for the last of each stage.
     private static readonly int[] Ratings = [60, 70, 76, 78, 79, 80, 81, 81, 82, 82, 83];
-    private static readonly int[] Strengths = [3200, 5000, 5800, 6300, 6600, 6900, 7200, 7500, 7800, 8000, 8250];
+    private static readonly int[] Strengths = [3200, 4900, 5600, 6000, 6400, 6900, 7200, 7500, 7800, 8000, 8250];
 
     public static int RatingOf(Teams club) => Along(Ratings, club);
 

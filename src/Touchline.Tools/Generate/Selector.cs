@@ -29,7 +29,7 @@ internal sealed class Selector(Teams club, IReadOnlyList<ERole> roles, List<Play
             .Select(line => line.ToList());
         foreach (List<int> line in lines)
         {
-            int weak = Math.Min(WeakLinkRating(), HighestWeakLink);
+            int weak = Math.Min(_rating - DrawDistance(), HighestWeakLink);
             if (line is [int weakSlot, .., int starSlot] && CanMakeUpFor(weak))
                 PickWeakLinkAndStar(weakSlot, weak, starSlot);
         }
@@ -44,15 +44,15 @@ internal sealed class Selector(Teams club, IReadOnlyList<ERole> roles, List<Play
         club.IDPLAYER = string.Join(',', Picked.Select(card => card.ID));
     }
 
-    // The better the club, the lower its weak links, or none of the others would be a match for the player's best.
-    private int WeakLinkRating() => _rating - random.Next(4, 7) - Math.Max(0, (_rating - 72) / 3);
+    // How far a star or a weak link lies from the club's rating. A good club needs stars to match the player's best.
+    private int DrawDistance() => random.Next(4, 7) + Math.Max(0, (_rating - 70) / 3);
 
     private bool CanMakeUpFor(int weak) => RatingsLacking - weak <= (OpenSlots.Count - 1) * (CardMaker.BestOvr - 0.5);
 
     private void PickWeakLinkAndStar(int weakSlot, int weak, int starSlot)
     {
         int lowestStar = Pick(weakSlot, weak, highest: HighestWeakLink).OVR + Climb.Spread;
-        Pick(starSlot, Math.Max(lowestStar, _rating + random.Next(4, 7)), lowest: lowestStar);
+        Pick(starSlot, Math.Max(lowestStar, _rating + DrawDistance()), lowest: lowestStar);
     }
 
     private PlayersUse Pick(int slot, int wanted, int lowest = 0, int highest = CardMaker.BestOvr)
