@@ -17,13 +17,8 @@ internal static class BareWindow
         SKSizeI size = window.PixelSize;
         window.ResizePresenter(size);
         using SKImage image = new Sprite("bare", 1, 1, canvas => canvas.Clear(SKColors.Teal)).Bake(size.Width, size.Height);
-        return
-        [
-            .. Enumerable.Range(0, frames).Select(_ => Stopclock.Milliseconds(() =>
-            {
-                window.Presenter.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-                window.Presenter.Present(SKRectI.Create(size));
-            })),
-        ];
+        Action<SKCanvas, SKRectI> draw = (canvas, _) => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        Action blit = () => window.Presenter.Present(SKRectI.Create(size), draw);
+        return [.. Enumerable.Range(0, frames).Select(_ => Stopclock.Milliseconds(blit))];
     }
 }

@@ -3,11 +3,16 @@ namespace Touchline.Bench;
 /// <summary>Draws a driven game into a real window, and times every frame together with the click that came before it.</summary>
 internal sealed class FrameMeter : IDisposable
 {
+    // A screen that a click or a new scene asks for is built, queued and shown within so many frames.
+    private const int FramesToOpen = 4;
+
     private readonly GameDriver _game;
     private readonly GameLoop _loop;
     private readonly List<double> _drawn = [];
+    private readonly List<double> _drawnWhileOpen = [];
     private readonly List<double> _allocated = [];
     private double _click;
+    private int _framesOpen;
 
     public FrameMeter(GameWindow window, GameDriver game)
     {
@@ -18,22 +23,22 @@ internal sealed class FrameMeter : IDisposable
         game.Host = Unmeasured;
     }
 
-    public static void PrintHeading() =>
-        Console.WriteLine($"{"ms a drawn frame",-30} {"frames",6} {"median",7} {"99 %",7} {"worst",7}  bytes a frame (median)");
+    public static void PrintHeading() => Console.WriteLine(
+        $"{"ms a drawn frame",-30} {"frames",6} {"median",7} {"99 %",7} {"worst",7} {"99 % once open",15}  bytes a frame (median)");
 
-    public static void Print(string name, List<double> times, double bytes) =>
-        Console.WriteLine(
-            $"{name,-30} {times.Count,6} {times.Percentile(0.5),7:F2} {times.Percentile(0.99),7:F2} {times.Max(),7:F1}"
-            + $"  {bytes:N0}");
+    public static void Print(string name, List<double> times, List<double> whileOpen, double bytes) => Console.WriteLine(
+        $"{name,-30} {times.Count,6} {times.Percentile(0.5),7:F2} {times.Percentile(0.99),7:F2} {times.Max(),7:F1}"
+        + $" {whileOpen.Percentile(0.99),15:F2}  {bytes:N0}");
 
     public void Measure(string name, Action<GameDriver> play)
     {
         _drawn.Clear();
+        _drawnWhileOpen.Clear();
         _allocated.Clear();
         _game.Host = Frame;
         play(_game);
         _game.Host = Unmeasured;
-        Print(name, _drawn, _allocated.Percentile(0.5));
+        Print(name, _drawn, _drawnWhileOpen, _allocated.Percentile(0.5));
     }
 
     public void Dispose() => _loop.Dispose();
@@ -48,16 +53,20 @@ internal sealed class FrameMeter : IDisposable
 
     private void Frame(double seconds)
     {
+        Node? scene = _game.Stage.Scene;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long began = Stopclock.Real.GetTimestamp();
         _loop.TakeEvents();
         bool hasDrawn = _loop.Advance(seconds);
         double took = Stopclock.Since(began) + _click;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        _allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
 
+        bool isOpening = _click > 0 || scene != _game.Stage.Scene;
+        _framesOpen = isOpening ? 0 : _framesOpen + 1;
         _click = 0;
-        _allocated.Add(bytes);
         if (hasDrawn)
             _drawn.Add(took);
+        if (hasDrawn && _framesOpen >= FramesToOpen)
+            _drawnWhileOpen.Add(took);
     }
 }

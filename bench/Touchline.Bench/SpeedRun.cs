@@ -12,12 +12,18 @@ internal static class SpeedRun
     public static async Task RunAsync(Size size, int matches)
     {
         await MeasureProcessAsync($"{size.Width}x{size.Height}");
+        NativeHeap.ReturnLargeBlocks();
         using var window = new GameWindow(size);
         Console.WriteLine($"\nDrawing by {window.Presenter.GetType().Name}. A screen's worst frame is the one that opens it.");
         FrameMeter.PrintHeading();
-        FrameMeter.Print("bare window", BareWindow.Blit(window, 300), 0);
+        List<double> bare = BareWindow.Blit(window, 300);
+        FrameMeter.Print("bare window", bare, bare, 0);
         using var game = new GameDriver(adjust: settings => settings with { FirstScene = Scenes.Intro });
         using var meter = new FrameMeter(window, game);
+        meter.Measure("intro", game => game.Wait(3.5));
+
+        // The stepped intro takes no time, where the real one leaves enough for this.
+        WarmUp.Run();
         MeasureMenus(meter);
         MeasurePlay(meter);
         MeasureMemory(game, matches);
@@ -55,7 +61,6 @@ internal static class SpeedRun
 
     private static void MeasureMenus(FrameMeter meter)
     {
-        meter.Measure("intro", game => game.Wait(3.5));
         meter.Measure("home", game =>
         {
             game.Until(() => game.Stage.Scene is LoginScene);
@@ -107,15 +112,16 @@ internal static class SpeedRun
     private static void MeasureMemory(GameDriver game, int matches)
     {
         game.FrameSeconds = Stage.LongestStep;
-        Console.Write("Memory in MB after every fifth match:");
+        int every = Math.Max(1, matches / 10);
+        Console.Write($"Memory in MB, in all and managed, every {every} matches:");
         for (int match = 1; match <= matches; match++)
         {
             game.KickOffCampaign();
             game.PlayMatch(new Random(match));
             game.LeaveMatch();
             game.GoHome();
-            if (match % 5 == 0)
-                Console.Write($" {Environment.WorkingSet >> 20}");
+            if (match % every == 0)
+                Console.Write($" {Environment.WorkingSet >> 20}/{GC.GetTotalMemory(forceFullCollection: false) >> 20}");
         }
 
         Console.WriteLine();

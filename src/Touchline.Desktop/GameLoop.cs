@@ -15,6 +15,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly TouchlineGame _game;
     private readonly TimeProvider _time;
     private readonly Renderer _renderer;
+    private readonly Action<SKCanvas, SKRectI> _draw;
     private readonly LiveResize _liveResize;
     private volatile bool _isStopping;
     private SKSizeI _size;
@@ -28,6 +29,7 @@ internal sealed unsafe class GameLoop : IDisposable
         _game = game;
         _time = time;
         _renderer = new Renderer(game.Stage);
+        _draw = _renderer.Draw;
         _liveResize = new LiveResize(() => Advance(TakeElapsedSeconds()));
         _lastFrame = time.GetTimestamp();
     }
@@ -103,8 +105,7 @@ internal sealed unsafe class GameLoop : IDisposable
         if (changed.IsEmpty)
             return false;
 
-        _renderer.Draw(_window.Presenter.Canvas, changed);
-        _window.Presenter.Present(changed);
+        _window.Presenter.Present(changed, _draw);
         return true;
     }
 

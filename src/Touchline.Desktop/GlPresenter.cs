@@ -14,8 +14,6 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private SKSurface? _screen;
     private SKSurface? _kept;
 
-    public SKCanvas Canvas => _kept!.Canvas;
-
     /// <summary>A forward-compatible core profile of 3.2 or later is the only modern OpenGL that macOS gives.</summary>
     public static void AskForContext()
     {
@@ -60,9 +58,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return _screen is not null && _kept is not null;
     }
 
-    public void Present(SKRectI changed)
+    public void Present(SKRectI changed, Action<SKCanvas, SKRectI> draw)
     {
-        _kept!.Draw(_screen!.Canvas, 0, 0, _copy);
+        draw(_kept!.Canvas, changed);
+        _kept.Draw(_screen!.Canvas, 0, 0, _copy);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }

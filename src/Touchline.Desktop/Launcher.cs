@@ -68,6 +68,7 @@ internal static class Launcher
     {
         GameLog.Logger = log;
         PlatformLog.Capture();
+        NativeHeap.ReturnLargeBlocks();
         using var window = new GameWindow(size);
         using AudioDevice? audio = AudioDevice.TryOpen();
         log.LogInformation(
@@ -82,6 +83,7 @@ internal static class Launcher
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         loop.RunFrame();
         log.LogInformation("The first frame is on screen.");
+        _ = Task.Run(WarmUp.Run);
         loop.Run();
         log.LogInformation("The game has quit in order.");
 

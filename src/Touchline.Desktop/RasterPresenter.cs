@@ -4,8 +4,7 @@ namespace Touchline.Desktop;
 internal sealed unsafe class RasterPresenter : IPresenter
 {
     private readonly SDL_Window* _window;
-    private SKBitmap? _pixels;
-    private SKSurface? _surface;
+    private BandedSurface? _surface;
     private SDL_Surface* _source;
 
     public RasterPresenter(SDL_Window* window)
@@ -17,22 +16,21 @@ internal sealed unsafe class RasterPresenter : IPresenter
         _window = window;
     }
 
-    public SKCanvas Canvas => _surface!.Canvas;
-
     public bool TryResize(SKSizeI size)
     {
         Dispose();
-        _pixels = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        _surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
-        SDL_PixelFormat format = _pixels.ColorType == SKColorType.Bgra8888
+        _surface = new BandedSurface(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        SKBitmap pixels = _surface.Pixels;
+        SDL_PixelFormat format = pixels.ColorType == SKColorType.Bgra8888
             ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
             : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
-        _source = SDL_CreateSurfaceFrom(size.Width, size.Height, format, _pixels.GetPixels(), _pixels.RowBytes);
-        return _surface is not null && _source is not null;
+        _source = SDL_CreateSurfaceFrom(size.Width, size.Height, format, pixels.GetPixels(), pixels.RowBytes);
+        return _source is not null;
     }
 
-    public void Present(SKRectI changed)
+    public void Present(SKRectI changed, Action<SKCanvas, SKRectI> draw)
     {
+        _surface!.Paint(changed, draw);
         var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
         SDL_BlitSurface(_source, &area, SDL_GetWindowSurface(_window), &area);
         SDL_UpdateWindowSurfaceRects(_window, &area, 1);
@@ -42,6 +40,5 @@ internal sealed unsafe class RasterPresenter : IPresenter
     {
         SDL_DestroySurface(_source);
         _surface?.Dispose();
-        _pixels?.Dispose();
     }
 }

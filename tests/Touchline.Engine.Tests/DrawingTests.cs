@@ -30,6 +30,21 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void An_area_painted_in_bands_is_painted_once_and_nothing_beside_it()
+    {
+        using var surface = new BandedSurface(new SKImageInfo(1000, 1000));
+        var area = new SKRectI(10, 7, 990, 998);
+
+        for (int frame = 0; frame < 100; frame++)
+            surface.Paint(area, (canvas, _) => canvas.DrawColor(new SKColor(0, 0, 0, 1), SKBlendMode.Plus));
+
+        IEnumerable<int> coats = Enumerable.Range(0, 1000).Select(y => (int)surface.Pixels.GetPixel(10, y).Alpha);
+        Assert.Equal([.. new int[7], .. Enumerable.Repeat(100, 991), 0, 0], coats);
+        Assert.Equal(0, surface.Pixels.GetPixel(9, 500).Alpha);
+        Assert.Throws<FormatException>(() => surface.Paint(area, (_, _) => throw new FormatException()));
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         Root.With(new Column().With(new Label("Kick-Off", Style), new Button().Sized(200).With(new Picture(Disc("disc", 200)))));

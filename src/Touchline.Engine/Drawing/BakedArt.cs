@@ -21,23 +21,29 @@ internal sealed class BakedArt(ArtKey key)
     {
         SKAlphaType alpha = art is Skin { IsOpaque: true } ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(Key.Width, Key.Height, SKImageInfo.PlatformColorType, alpha);
-        using SKSurface surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No room to bake {Key}.");
-        SKCanvas canvas = surface.Canvas;
+        using var surface = new BandedSurface(info);
+        surface.Paint(info.Rect, (canvas, _) => Paint(art, canvas));
+
+        // The image then shares the pixels, rather than copying them.
+        surface.Pixels.SetImmutable();
+        return SKImage.FromBitmap(surface.Pixels);
+    }
+
+    private void Paint(object art, SKCanvas canvas)
+    {
         if (art is Skin skin)
         {
-            canvas.Scale(Key.Density);
             float bleed = MathF.Ceiling(skin.Bleed * Key.Density) / Key.Density;
+            canvas.Scale(Key.Density);
             canvas.Translate(bleed, bleed);
             skin.Paint(canvas, SKRect.Create((Key.Width / Key.Density) - (2 * bleed), (Key.Height / Key.Density) - (2 * bleed)));
         }
         else
         {
-            ((Sprite)art).Paint(canvas, info.Rect);
+            ((Sprite)art).Paint(canvas, SKRect.Create(Key.Width, Key.Height));
         }
 
         if (Key.Tint != SKColors.White)
             canvas.DrawColor(Key.Tint, SKBlendMode.Modulate);
-
-        return surface.Snapshot();
     }
 }

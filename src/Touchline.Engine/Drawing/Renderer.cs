@@ -15,7 +15,7 @@ public sealed class Renderer : IDisposable
 
     private readonly Stage _stage;
     private readonly Brush _brush;
-    private readonly SKPaint _paint = new();
+    private readonly ThreadLocal<SKPaint> _paints = new(() => new SKPaint(), trackAllValues: true);
     private List<Stroke> _strokes = [];
     private List<Stroke> _previous = [];
 
@@ -40,9 +40,10 @@ public sealed class Renderer : IDisposable
         return Difference(CollectionsMarshal.AsSpan(_previous), CollectionsMarshal.AsSpan(_strokes));
     }
 
-    /// <summary>Draws an area of the last recording.</summary>
+    /// <summary>Draws an area of the last recording. Several threads may each draw one at the same time.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
+        SKPaint paint = _paints.Value!;
         int saved = canvas.Save();
         SKRectI clip = default;
         foreach (ref readonly Stroke stroke in CollectionsMarshal.AsSpan(_strokes))
@@ -58,7 +59,7 @@ public sealed class Renderer : IDisposable
                 canvas.ClipRect(SKRectI.Intersect(clip, area));
             }
 
-            Draw(canvas, stroke);
+            Draw(canvas, stroke, paint);
         }
 
         canvas.RestoreToCount(saved);
@@ -67,7 +68,9 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         Cache.Dispose();
-        _paint.Dispose();
+        foreach (SKPaint paint in _paints.Values)
+            paint.Dispose();
+        _paints.Dispose();
     }
 
     private static SKRectI Difference(ReadOnlySpan<Stroke> before, ReadOnlySpan<Stroke> after)
@@ -125,17 +128,17 @@ public sealed class Renderer : IDisposable
             Record(child, toPixels, clip, alpha, density);
     }
 
-    private void Draw(SKCanvas canvas, in Stroke stroke)
+    private static void Draw(SKCanvas canvas, in Stroke stroke, SKPaint paint)
     {
         bool isAligned = stroke.Matrix == SKMatrix.Identity;
         canvas.SetMatrix(stroke.Matrix);
-        _paint.Color = stroke.Colour;
-        _paint.IsAntialias = stroke.Ink is not SKImage && !isAligned;
+        paint.Color = stroke.Colour;
+        paint.IsAntialias = stroke.Ink is not SKImage && !isAligned;
         if (stroke.Ink is SKImage image)
-            canvas.DrawImage(image, stroke.Box, isAligned ? Exact : Smooth, _paint);
+            canvas.DrawImage(image, stroke.Box, isAligned ? Exact : Smooth, paint);
         else if (stroke.Ink is SKTextBlob text)
-            canvas.DrawText(text, 0, 0, _paint);
+            canvas.DrawText(text, 0, 0, paint);
         else
-            canvas.DrawRoundRect(stroke.Box, stroke.Radius, stroke.Radius, _paint);
+            canvas.DrawRoundRect(stroke.Box, stroke.Radius, stroke.Radius, paint);
     }
 }

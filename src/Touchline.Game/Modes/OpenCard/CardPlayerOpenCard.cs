@@ -28,6 +28,8 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
     public override void InitDataCard(PlayersUse card)
     {
         base.InitDataCard(card);
+        // Until the turn the back hides the face, which therefore need not be drawn.
+        ObjParentPlayer.Active = false;
         _confetti.Zoom = 1.2f / Zoom;
         _imgBack.Sprite = CardArt.Backs[card.IsLegend ? 2 : IsSpecial ? 1 : 0];
         _objPackSide.Tint = _rays.Tint = card.IsLegend ? Palette.Gold.Lighter(0.7f) : Palette.Rating;
@@ -59,6 +61,7 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
 
     private IEnumerable<Wait> Turn(float endScale)
     {
+        ObjParentPlayer.Active = true;
         if (_imgBack.Active)
             yield return this.ScaleTo(new Vector2(0, Scale.Y * 1.06f), 0.14f, Ease.InQuad);
 

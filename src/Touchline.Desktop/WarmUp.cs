@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Microsoft.Extensions.DependencyInjection;
+using SQLite;
+using Touchline.Art;
+using Touchline.Data;
+using Touchline.Game;
+using Touchline.Rules;
+
+namespace Touchline.Desktop;
+
+/// <summary>Compiles the game's code on another core while the intro plays, so that no screen waits for its own.</summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    // One type of each assembly: our own, and those libraries that come uncompiled and that a screen waits for.
+    private static readonly Type[] Representatives =
+    [
+        typeof(Stage), typeof(DeckData), typeof(Chemistry), typeof(TouchlineGame), typeof(ArtLibrary),
+        typeof(SQLiteConnection), typeof(ServiceProvider), typeof(ServiceCollection),
+    ];
+
+    public static void Run()
+    {
+        CompileMethods();
+        RehearseJson();
+    }
+
+    // Generic code is compiled only by being run, and reading JSON is most of what the first screen runs.
+    private static void RehearseJson()
+    {
+        FormationFiles formation = ShippedContent.BesideProgram().Formations[0];
+        IEnumerable<int> roles = FormationParse.Read(formation.LayoutText).Select(slot => slot.Role);
+        DeckData team = DeckData.Empty(0, roles);
+        Chemistry.OfTeam(team.ListMain, ChemistryFormation.Read(formation.LinksText));
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(team, GameJson.Default.DeckData), GameJson.Default.DeckData);
+    }
+
+    private static void CompileMethods()
+    {
+        foreach (Type type in Representatives.SelectMany(known => known.Assembly.GetTypes()))
+        {
+            foreach (MethodBase method in type.GetMembers(Declared).OfType<MethodBase>())
+            {
+                if (method is { IsAbstract: false, ContainsGenericParameters: false })
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}
