@@ -27,7 +27,8 @@ internal static class KillRun
 
         foreach (IGrouping<string, bool?> kind in verdicts.GroupBy(verdict => verdict.Scenario, verdict => verdict.Whole))
         {
-            (int whole, int absent) = (kind.Count(verdict => verdict == true), kind.Count(verdict => verdict == false));
+            int whole = kind.Count(verdict => verdict == true);
+            int absent = kind.Count(verdict => verdict == false);
             Console.WriteLine($"{kind.Key,-10} whole {whole,3}, absent {absent,3}, broken {kind.Count() - whole - absent}");
         }
 

@@ -63,7 +63,10 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
     // The driver plays the scenario first, which gives both the places to click and the state that a whole write leaves.
     private static KillScenario Rehearse(string scratch, string name, string? state, Action<GameDriver> play)
     {
-        (string folder, List<Vector2> clicks, string before, string after) = (Path.Combine(scratch, name), [], "", "");
+        string folder = Path.Combine(scratch, name);
+        List<Vector2> clicks = [];
+        string before = "";
+        string after = "";
         using var game = new GameDriver(now: Stopclock.Real.GetUtcNow()) { AimsAtCentres = true };
         FinancePreferConfig.AddCoinBudget(name == MatchEnd ? 0 : 500_000);
         Array.ForEach([2585, 2585, 2585], id => FootballerRepository.Instance.AddPlayerToFootballerTable(id));

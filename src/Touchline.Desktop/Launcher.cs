@@ -74,7 +74,8 @@ internal static class Launcher
         log.LogInformation(
             "Drawing by {Presenter}; sound is {Sound}.", window.Presenter.GetType().Name, audio is null ? "off" : "on");
 #pragma warning disable RS0030 // The one place where the wall clock and unseeded chance enter the game.
-        (TimeProvider time, Random random) = (TimeProvider.System, new Random());
+        TimeProvider time = TimeProvider.System;
+        Random random = new Random();
 #pragma warning restore RS0030
         using var game = new TouchlineGame(settings, time, random, audio, log);
         using var loop = new GameLoop(window, game, time);

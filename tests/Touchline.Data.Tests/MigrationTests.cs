@@ -69,7 +69,8 @@ public class MigrationTests : SaveTest
     public void A_failure_leaves_the_old_save_whole_and_is_retried()
     {
         Save.Dispose();
-        (byte[] save, byte[] shipped) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(_update.DatabasePath));
+        byte[] save = File.ReadAllBytes(SavePath);
+        byte[] shipped = File.ReadAllBytes(_update.DatabasePath);
         using (var broken = new SQLiteConnection(_update.DatabasePath))
             broken.Execute("DROP TABLE MAINMISSION");
 

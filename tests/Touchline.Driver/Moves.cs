@@ -111,8 +111,10 @@ public static class Moves
         /// <param name="watch">Called on every frame.</param>
         public void PlayMatch(Random random, Action? watch = null, double mostSeconds = 600)
         {
-            (PopupLayer popups, PopupController picker) = (game.Get<PopupLayer>(), game.Get<PopupController>());
-            (Node action, Node end) = (game.Get<Game.Match.ButtonKickOff>(), game.Get<EndMatchController>());
+            PopupLayer popups = game.Get<PopupLayer>();
+            PopupController picker = game.Get<PopupController>();
+            Node action = game.Get<Game.Match.ButtonKickOff>();
+            Node end = game.Get<EndMatchController>();
             game.Until(
                 () =>
                 {

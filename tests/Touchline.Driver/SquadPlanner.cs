@@ -40,7 +40,8 @@ internal static class SquadPlanner
                 foreach (PlayersUse card in owned.Where(
                     card => Positions.RoleOf(card) == slot.Role && !deck.UsedIds.Contains(card.IDORIGIN)))
                 {
-                    (int without, PlayersUse dropped) = (Strength(), slot.PlayersUse);
+                    int without = Strength();
+                    PlayersUse dropped = slot.PlayersUse;
                     slot.PlayersUse = card;
                     if (Strength() <= without)
                         slot.PlayersUse = dropped;

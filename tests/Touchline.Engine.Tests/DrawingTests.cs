@@ -72,8 +72,8 @@ public class DrawingTests : StageTest
     public void Text_wraps_where_there_is_room_and_shrinks_where_there_is_not()
     {
         const string Name = "Maximilian Featherstonehaugh";
-        (Label tall, Label low) =
-            (Root.Add(new Label(Name, Style).Sized(420, 200)), Root.Add(new Label(Name, Style).Sized(420, 44)));
+        Label tall = Root.Add(new Label(Name, Style).Sized(420, 200));
+        Label low = Root.Add(new Label(Name, Style).Sized(420, 44));
         Assert.Equal((2, 40), (tall.LineCount, tall.FontSize));
         Assert.Equal(1, low.LineCount);
         Assert.InRange(low.FontSize, 20, 35);

@@ -13,7 +13,8 @@ public class SceneTests : StageTest
         Assert.Equal(["parent made", "child made"], Log);
 
         Stage.Update(0);
-        (parent.Active, parent.Active) = (false, true);
+        parent.Active = false;
+        parent.Active = true;
         parent.Destroy();
         Assert.Empty(Root.Children);
         Stage.Update(0);
@@ -72,7 +73,9 @@ public class SceneTests : StageTest
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_round_a_hidden_child()
     {
-        (Node fixedOne, Node left, Node right) = (new Node().Sized(200), new Node().Fill(), new Node().Fill());
+        Node fixedOne = new Node().Sized(200);
+        Node left = new Node().Fill();
+        Node right = new Node().Fill();
         Root.Add(new Row { Gap = 40 }.Top(0, 200).With(fixedOne, left, right));
         Assert.Equal((400, new Vector2(340, 860)), (right.Width, right.CanvasPosition));
 

@@ -39,7 +39,8 @@ public class TimeTests : StageTest
     public void Hiding_ends_a_sequence_for_good_and_destroying_silences_a_tween()
     {
         _node.RunAfter(0.2f, () => Log.Add("sequence"));
-        (_node.Active, _node.Active) = (false, true);
+        _node.Active = false;
+        _node.Active = true;
         Node doomed = _node.Add(new Node());
         doomed.FadeTo(0, 0.2f).Then(() => Log.Add("tween"));
         doomed.Destroy();

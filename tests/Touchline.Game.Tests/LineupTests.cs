@@ -207,7 +207,9 @@ public class LineupTests : GameTest
     public void Losing_focus_puts_a_dragged_card_back_and_the_pitch_stays_alive()
     {
         Press("GAME PLAN");
-        (List<int> before, Vector2 home, Vector2 away) = (Shown, Game.Lineup[0].CanvasPosition, Game.Lineup[5].CanvasPosition);
+        List<int> before = Shown;
+        Vector2 home = Game.Lineup[0].CanvasPosition;
+        Vector2 away = Game.Lineup[5].CanvasPosition;
         Game.Drag(home, away, drops: false);
         Game.ComeBackAfter(0);
         Assert.Equal(before, Shown);

@@ -24,7 +24,8 @@ public static class CardArt
     /// <summary>The plate under the name.</summary>
     public static IReadOnlyList<Sprite> Overlays { get; } = ForEachFrame("overlay", (canvas, frame) =>
     {
-        (SKColor bottom, SKColor edge) = (Rgb(Frames[frame].Bottom), Rgb(Frames[frame].Edge));
+        SKColor bottom = Rgb(Frames[frame].Bottom);
+        SKColor edge = Rgb(Frames[frame].Edge);
         PaintPlate(canvas, 172, frame == Legend ? Ink.Down(0xf6e8c4, 0xd8bb7c) : Ink.Down(bottom, bottom.Darker(0.5f)), edge);
     });
 

@@ -6,7 +6,11 @@ public readonly struct Ink
     private readonly SKColor[] _colours;
     private readonly Flow _flow;
 
-    private Ink(Flow flow, params SKColor[] colours) => (_flow, _colours) = (flow, colours);
+    private Ink(Flow flow, params SKColor[] colours)
+    {
+        _flow = flow;
+        _colours = colours;
+    }
 
     private enum Flow
     {

@@ -92,7 +92,8 @@ public static class Pen
         public void Text(string text, float x, float y, float size, Ink ink, float widest = float.MaxValue)
         {
             using SKFont font = Typefaces.Display(size);
-            (font.Hinting, font.LinearMetrics) = (SKFontHinting.None, true);
+            font.Hinting = SKFontHinting.None;
+            font.LinearMetrics = true;
             font.Size *= Math.Min(1, widest / font.MeasureText(text));
             float capitals = font.Size * 0.727f;
             using SKPaint paint = ink.ToPaint(SKRect.Create(x, y - (capitals / 2), 1, capitals));
@@ -140,8 +141,10 @@ public static class Pen
 
     private static SKPaint Outlining(SKPaint paint, float width)
     {
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
-            (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         return paint;
     }
 }

@@ -98,8 +98,10 @@ internal static class FaceArt
 
     private static void PaintFeatures(SKCanvas canvas, Dice dice, SKColor skin, SKColor hair, SKColor iris)
     {
-        (string brow, float browWidth) = (dice.Pick(Brows), dice.Between(2.4f, 3.8f));
-        (float x, float opening) = (dice.Between(56, 58), dice.Between(2.7f, 3.7f));
+        string brow = dice.Pick(Brows);
+        float browWidth = dice.Between(2.4f, 3.8f);
+        float x = dice.Between(56, 58);
+        float opening = dice.Between(2.7f, 3.7f);
         canvas.Mirrored(Middle, () =>
         {
             canvas.Oval(x, 61.5f, 5.4f, opening, 0xfdfbf7);

@@ -64,7 +64,8 @@ public static class PitchArt
         PaintField(canvas, SKRect.Create(260, 280), 18, 2);
         foreach ((int index, Vector2 slot) in slots.Index())
         {
-            (float x, float y) = (130 + (slot.X * 122), 146 - (slot.Y * 136));
+            float x = 130 + (slot.X * 122);
+            float y = 146 - (slot.Y * 136);
             canvas.Disc(x, y + 3, 13, Black.Faded(0.3f));
             canvas.Edged(Pen.Circle(x, y, 11), index == 0 ? Ink.Gold : Ink.Down(0xffffff, 0xbfe3f7), 0x0b3c4e, 2);
         }

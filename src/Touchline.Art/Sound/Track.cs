@@ -35,9 +35,11 @@ internal sealed class Track(float seconds)
     /// <summary>Noise between two pitches, loudest after <paramref name="rise"/> seconds.</summary>
     public void Noise(float at, float length, float lowHertz, float highHertz, float level, float rise = 0.002f, float pan = 0)
     {
-        (float lowPass, float highPass) =
-            (1 - MathF.Exp(-MathF.Tau * highHertz / Rate), 1 - MathF.Exp(-MathF.Tau * lowHertz / Rate));
-        (float first, float second, float rumble) = (0, 0, 0);
+        float lowPass = 1 - MathF.Exp(-MathF.Tau * highHertz / Rate);
+        float highPass = 1 - MathF.Exp(-MathF.Tau * lowHertz / Rate);
+        float first = 0;
+        float second = 0;
+        float rumble = 0;
         Add(at, length, level, pan, t =>
         {
             first += lowPass * (_noise.Between(-1, 1) - first);
@@ -66,7 +68,8 @@ internal sealed class Track(float seconds)
     private void Add(float at, float length, float level, float pan, Func<float, float> wave)
     {
         const float EdgeSeconds = 0.004f;
-        (int start, int frames) = ((int)(at * Rate), (int)(length * Rate));
+        int start = (int)(at * Rate);
+        int frames = (int)(length * Rate);
         for (int frame = 0; frame < frames; frame++)
         {
             float t = frame / Rate;

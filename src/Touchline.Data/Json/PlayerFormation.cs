@@ -8,7 +8,11 @@ public sealed class PlayerFormation()
     public const int NoRole = -1;
 
     public PlayerFormation(PlayersUse playersUse, int roleInPitch = NoRole)
-        : this() => (PlayersUse, RoleInPitch) = (playersUse, roleInPitch);
+        : this()
+    {
+        PlayersUse = playersUse;
+        RoleInPitch = roleInPitch;
+    }
 
     [JsonPropertyName("playersUse")]
     public PlayersUse PlayersUse { get; set; } = new();

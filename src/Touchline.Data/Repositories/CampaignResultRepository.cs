@@ -7,7 +7,8 @@ public sealed class CampaignResultRepository : BaseRepository<CampaignResult>
 
     public static void CheckNextMatch()
     {
-        (int league, int index) = (PlayerPreferConfig.GetLeagueCampaign(), PlayerPreferConfig.GetIndexCampaign());
+        int league = PlayerPreferConfig.GetLeagueCampaign();
+        int index = PlayerPreferConfig.GetIndexCampaign();
         bool stageGoesOn = index < TeamRepository.Instance.GetListTeamsByLeague(league).Count;
         PlayerPreferConfig.SetIndexCampaign(stageGoesOn ? index + 1 : 1);
         if (!stageGoesOn)

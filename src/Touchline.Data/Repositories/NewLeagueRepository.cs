@@ -65,7 +65,8 @@ public sealed class NewLeagueRepository : BaseRepository<NewLeague>
         {
             List<int> margins = GetMatchIdToMatchday(club, day)
                 .ConvertAll(fixture => (fixture.RESULTHOME - fixture.RESULTAWAY) * (fixture.IDAWAY == club ? -1 : 1));
-            (int wins, int draws) = (margins.Count(margin => margin > 0), margins.Count(margin => margin == 0));
+            int wins = margins.Count(margin => margin > 0);
+            int draws = margins.Count(margin => margin == 0);
             RankLeagueRepository.Instance.UpdateRank(new RankLeague
             {
                 ID = club,

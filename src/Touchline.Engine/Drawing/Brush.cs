@@ -18,8 +18,12 @@ public sealed class Brush
     private List<Stroke> _strokes = [];
     private int _promptBakes;
 
-    internal Brush(ArtCache cache, Viewport viewport, bool bakesInBackground) =>
-        (_cache, _viewport, _bakesInBackground) = (cache, viewport, bakesInBackground);
+    internal Brush(ArtCache cache, Viewport viewport, bool bakesInBackground)
+    {
+        _cache = cache;
+        _viewport = viewport;
+        _bakesInBackground = bakesInBackground;
+    }
 
     /// <summary>From the node's space, but with y downward, to pixels.</summary>
     internal SKMatrix Matrix { get; set; }
@@ -57,7 +61,11 @@ public sealed class Brush
 
     internal static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
-    internal void Begin(List<Stroke> strokes) => (_strokes, _promptBakes) = (strokes, 0);
+    internal void Begin(List<Stroke> strokes)
+    {
+        _strokes = strokes;
+        _promptBakes = 0;
+    }
 
     /// <param name="shown">The image last shown for this sprite, which stands in while a new size is being baked.</param>
     internal void Sprite(Sprite sprite, Vector2 size, SKColor tint, bool deferred, ref BakedArt? shown)
@@ -90,14 +98,18 @@ public sealed class Brush
         // Text keeps to whole pixels as the images around it do, or it would swim on a moving card.
         SKMatrix matrix = Matrix;
         if (IsAtRest)
-            (matrix.TransX, matrix.TransY) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+        {
+            matrix.TransX = MathF.Round(matrix.TransX);
+            matrix.TransY = MathF.Round(matrix.TransY);
+        }
 
         Add(blob, bounds, 0, colour, matrix);
     }
 
     internal void Window(Skin? skin, SKColor colour)
     {
-        (Clip, Density) = (WholeWindow, _viewport.PixelsPerUnit);
+        Clip = WholeWindow;
+        Density = _viewport.PixelsPerUnit;
         Matrix = SKMatrix.CreateScaleTranslation(Density, Density, Clip.Width / 2f, Clip.Height / 2f);
         if (Alpha >= 1 && (skin?.IsOpaque ?? colour.Alpha == byte.MaxValue))
             _strokes.Clear();

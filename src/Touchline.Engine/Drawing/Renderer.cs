@@ -122,7 +122,10 @@ public sealed class Renderer : IDisposable
         }
 
         density *= node.Zoom;
-        (_brush.Matrix, _brush.Clip, _brush.Alpha, _brush.Density) = (matrix, clip, alpha, density);
+        _brush.Matrix = matrix;
+        _brush.Clip = clip;
+        _brush.Alpha = alpha;
+        _brush.Density = density;
         node.Draw(_brush);
         foreach (Node child in node.ChildList)
             Record(child, toPixels, clip, alpha, density);

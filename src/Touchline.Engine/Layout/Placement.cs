@@ -49,28 +49,32 @@ public static class Placement
         /// <summary>Puts the node's own <paramref name="anchor"/> point at an offset from the same point of its parent.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
-            (node.Anchor, node.Position) = (anchor, new Vector2(x, y));
+            node.Anchor = anchor;
+            node.Position = new Vector2(x, y);
             return node;
         }
 
         /// <summary>Fills the parent, less the margins.</summary>
         public T Fill(float left = 0, float top = 0, float right = 0, float bottom = 0)
         {
-            (node.Stretch, node.Margin) = (Stretch.Both, new Insets(left, top, right, bottom));
+            node.Stretch = Stretch.Both;
+            node.Margin = new Insets(left, top, right, bottom);
             return node;
         }
 
         /// <summary>Keeps its proportions and is zoomed to the largest that fits the parent, less the margins.</summary>
         public T Fit(float left = 0, float top = 0, float right = 0, float bottom = 0)
         {
-            (node.Stretch, node.Margin) = (Stretch.Fit, new Insets(left, top, right, bottom));
+            node.Stretch = Stretch.Fit;
+            node.Margin = new Insets(left, top, right, bottom);
             return node;
         }
 
         /// <summary>A strip as wide as the parent, less a margin on each side. Without a height it keeps its own.</summary>
         public T Across(float height = 0, float sides = 0)
         {
-            (node.Stretch, node.Margin) = (Stretch.Across, new Insets(sides, 0, sides, 0));
+            node.Stretch = Stretch.Across;
+            node.Margin = new Insets(sides, 0, sides, 0);
             return height > 0 ? node.Sized(0, height) : node;
         }
 

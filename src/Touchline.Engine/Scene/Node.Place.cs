@@ -137,7 +137,8 @@ public partial class Node
     /// <summary>Moves the node to the top of another parent, keeping its place and size on screen.</summary>
     public void Reparent(Node parent)
     {
-        (Vector2 place, float zoom) = (CanvasPosition, ZoomInTree);
+        Vector2 place = CanvasPosition;
+        float zoom = ZoomInTree;
         Parent?.ChildList.Remove(this);
         parent.Attach(this);
         Zoom = zoom / parent.ZoomInTree;

@@ -38,7 +38,8 @@ public sealed class Viewport
 
     public void Resize(int pixelWidth, int pixelHeight)
     {
-        (PixelWidth, PixelHeight) = (Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        PixelWidth = Math.Max(1, pixelWidth);
+        PixelHeight = Math.Max(1, pixelHeight);
         Resized?.Invoke();
     }
 

@@ -20,7 +20,10 @@ internal static class Fonts
             Face.SemiBold => new SKFont(Typefaces.SemiBold, key.Size),
             _ => new SKFont(Typefaces.Medium, key.Size),
         };
-        (font.Hinting, font.LinearMetrics, font.Subpixel, font.Edging) = (SKFontHinting.None, true, true, SKFontEdging.Antialias);
+        font.Hinting = SKFontHinting.None;
+        font.LinearMetrics = true;
+        font.Subpixel = true;
+        font.Edging = SKFontEdging.Antialias;
         return font;
     });
 }

@@ -24,7 +24,8 @@ internal sealed class TextBlock
             lines = Wrap(text, font, box.X);
         }
 
-        (FontSize, LineCount) = (font.Size, lines.Count);
+        FontSize = font.Size;
+        LineCount = lines.Count;
         float baseline = font.Size * (Fonts.CapHeight - ((lines.Count - 1) * Leading)) / 2;
         foreach (Range line in lines)
         {
@@ -45,7 +46,8 @@ internal sealed class TextBlock
         List<Range> lines = [];
         foreach (Range paragraph in text.AsSpan().Split('\n'))
         {
-            (int start, int end) = (paragraph.Start.Value, paragraph.End.Value);
+            int start = paragraph.Start.Value;
+            int end = paragraph.End.Value;
             while (font.MeasureText(text.AsSpan(start..end)) > width + 0.01f)
             {
                 int fitting = font.BreakText(text.AsSpan(start..end), width);
@@ -87,7 +89,8 @@ internal sealed class TextBlock
                 end++;
 
             // The slack holds slanted and accented letters.
-            (float width, float slack) = (font.MeasureText(line[start..end]), font.Size * 0.3f);
+            float width = font.MeasureText(line[start..end]);
+            float slack = font.Size * 0.3f;
             var bounds = new SKRect(pen.X - slack, pen.Y - font.Size - 1, pen.X + width + slack, pen.Y + slack);
             if (SKTextBlob.Create(line[start..end], font, pen) is { } blob)
                 _runs.Add((blob, bounds, colours.IsEmpty ? null : colours[start]));

@@ -26,7 +26,9 @@ public static class Typefaces
         archive.ReadInt32();
         for (int remaining = archive.ReadInt32(); remaining > 0; remaining--)
         {
-            (string path, int offset, int size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
+            string path = archive.ReadString();
+            int offset = archive.ReadInt32();
+            int size = archive.ReadInt32();
             if (!path.EndsWith(fileName, StringComparison.Ordinal))
                 continue;
 

@@ -39,7 +39,8 @@ public sealed class Sequence
             }
 
             Wait wait = steps.Current;
-            (_remaining, _condition) = (wait.Duration, wait.Condition);
+            _remaining = wait.Duration;
+            _condition = wait.Condition;
             if (wait.Nested is not null)
                 _steps.Push(wait.Nested.GetEnumerator());
             else if (_condition?.Invoke() != true)

@@ -20,8 +20,16 @@ public sealed class Tween
     private Action? _then;
 
     internal Tween(
-        Node target, string? property, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease) =>
-            (Target, Property, _read, _write, _to, _seconds, _ease) = (target, property, read, write, to, seconds, ease);
+        Node target, string? property, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease)
+    {
+        Target = target;
+        Property = property;
+        _read = read;
+        _write = write;
+        _to = to;
+        _seconds = seconds;
+        _ease = ease;
+    }
 
     public bool IsRunning { get; private set; } = true;
 
@@ -56,7 +64,8 @@ public sealed class Tween
     /// <summary>Goes there and back, so many times or for ever.</summary>
     public Tween ThereAndBack(int? times = null)
     {
-        (_legs, _turnsBack) = (times * 2 ?? int.MaxValue, true);
+        _legs = times * 2 ?? int.MaxValue;
+        _turnsBack = true;
         return this;
     }
 
@@ -85,7 +94,8 @@ public sealed class Tween
         if (!HasBegun)
         {
             timeline.StopRivals(this);
-            (HasBegun, _from) = (true, _read());
+            HasBegun = true;
+            _from = _read();
         }
 
         if (_elapsed + Sequence.Tolerance >= _seconds * _legs)

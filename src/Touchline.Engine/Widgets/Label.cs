@@ -78,7 +78,11 @@ public class Label(string text, TextStyle style, Align align = Align.Centre) : N
     private void Show(string shown, SKColor?[]? colours)
     {
         _block?.Release();
-        (_text, _colours, _block, _naturalWidth, _lines) = (shown, colours, null, null, null);
+        _text = shown;
+        _colours = colours;
+        _block = null;
+        _naturalWidth = null;
+        _lines = null;
         if (Size.X == 0 || Size.Y == 0)
             InvalidateLayout();
     }

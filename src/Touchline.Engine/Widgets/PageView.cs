@@ -11,7 +11,11 @@ public class PageView : Node, IDraggable
 
     private float _shown;
 
-    public PageView() => (BlocksPointer, Mask) = (true, default(Insets));
+    public PageView()
+    {
+        BlocksPointer = true;
+        Mask = default(Insets);
+    }
 
     public event Action<int>? PageChanged;
 

@@ -28,7 +28,8 @@ public class Picture(Sprite? sprite = null) : Node
             if (value?.Path == _sprite?.Path)
                 return;
 
-            (_sprite, _shown) = (value, null);
+            _sprite = value;
+            _shown = null;
             InvalidateLayout();
         }
     }
@@ -49,7 +50,11 @@ public class Picture(Sprite? sprite = null) : Node
     private bool IsDeferred { get; set; }
 
     /// <summary>Shows the load's sprite when it arrives, unless a later load or sprite has been given by then.</summary>
-    public void ShowWhenLoaded(Task<Sprite?> loading) => (_loading, IsDeferred) = (loading, true);
+    public void ShowWhenLoaded(Task<Sprite?> loading)
+    {
+        _loading = loading;
+        IsDeferred = true;
+    }
 
     protected internal override void Draw(Brush brush)
     {

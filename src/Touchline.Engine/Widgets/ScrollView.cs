@@ -21,8 +21,10 @@ public class ScrollView : Node, IDraggable, ITicking
     /// <param name="content">Stretched across the view and hung from its top; its height is its own.</param>
     public ScrollView(Node content)
     {
-        (BlocksPointer, Mask) = (true, default(Insets));
-        (content.Stretch, content.Anchor) = (Stretch.Across, Anchors.Top);
+        BlocksPointer = true;
+        Mask = default(Insets);
+        content.Stretch = Stretch.Across;
+        content.Anchor = Anchors.Top;
         Content = Add(content);
     }
 
@@ -40,7 +42,8 @@ public class ScrollView : Node, IDraggable, ITicking
         get => Math.Min(_offset, Range);
         set
         {
-            (_velocity, _wheelTravel) = (0, 0);
+            _velocity = 0;
+            _wheelTravel = 0;
             MoveTo(value);
         }
     }
@@ -60,7 +63,10 @@ public class ScrollView : Node, IDraggable, ITicking
         if (Range <= 0 || Math.Abs(drag.Travel.X) > 2 * Math.Abs(drag.Travel.Y))
             return false;
 
-        (_offsetAtGrab, _lastOffset, _velocity, _wheelTravel) = (Offset, Offset, 0, 0);
+        _offsetAtGrab = Offset;
+        _lastOffset = Offset;
+        _velocity = 0;
+        _wheelTravel = 0;
         return true;
     }
 

@@ -9,9 +9,17 @@ namespace Touchline.Engine;
 /// </summary>
 public class Veil : Node
 {
-    public Veil(SKColor colour = default) => (Colour, BlocksPointer) = (colour, true);
+    public Veil(SKColor colour = default)
+    {
+        Colour = colour;
+        BlocksPointer = true;
+    }
 
-    public Veil(Skin skin) => (Skin, BlocksPointer) = (skin, true);
+    public Veil(Skin skin)
+    {
+        Skin = skin;
+        BlocksPointer = true;
+    }
 
     public SKColor Colour { get; set; }
 

@@ -37,7 +37,11 @@ public sealed class HomeTopPanel : Node
     private void UpdateLevelPlayer()
     {
         int[] stored = PlayerPreferConfig.GetPlayerLevel();
-        (int level, int xp, int need) = (stored[0], stored[1], LevelPlayerConfig.XpValueByLevel[stored[0]]);
-        (_tmpLevel.Text, _tmpExp.Text, _imgBarLevel.Value) = ($"{level}", $"{xp}/{need}", (float)xp / need);
+        int level = stored[0];
+        int xp = stored[1];
+        int need = LevelPlayerConfig.XpValueByLevel[stored[0]];
+        _tmpLevel.Text = $"{level}";
+        _tmpExp.Text = $"{xp}/{need}";
+        _imgBarLevel.Value = (float)xp / need;
     }
 }

@@ -51,7 +51,9 @@ public abstract class BaseScreen : Node
 
     internal void ActiveScreen()
     {
-        (IsShowing, _transitioningIn, Active) = (true, true, true);
+        IsShowing = true;
+        _transitioningIn = true;
+        Active = true;
         BringToFront();
         OnAnimationIn();
         OnShow();
@@ -59,7 +61,8 @@ public abstract class BaseScreen : Node
 
     internal void DeactiveScreen()
     {
-        (IsShowing, _transitioningOut) = (false, true);
+        IsShowing = false;
+        _transitioningOut = true;
         OnAnimationOut();
         OnHide();
         Destroy();

@@ -41,10 +41,12 @@ public sealed class PanelButtonScreen : Box
             : base(() => ScreenHomeManager.Instance.ShowScreenByEnum(tab))
         {
             Radius = 0;
+            _icon = new Picture(icon).Sized(70).At(0, 20);
+            _caption = new Label(caption, Styles.Tag).Bottom(20, 40);
             this.Fill().With(
                 _highlight,
-                _icon = new Picture(icon).Sized(70).At(0, 20),
-                _caption = new Label(caption, Styles.Tag).Bottom(20, 40));
+                _icon,
+                _caption);
         }
 
         public void Show(bool isOpen) =>

@@ -46,7 +46,8 @@ public sealed partial class SoundMaster
 
         if (!_musicSource.IsPlaying || _musicSource.Clip != _currentMusic)
         {
-            (_musicSource.Clip, _musicSource.Volume) = (_currentMusic, 0);
+            _musicSource.Clip = _currentMusic;
+            _musicSource.Volume = 0;
             _musicSource.Play();
         }
 

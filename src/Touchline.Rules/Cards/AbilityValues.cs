@@ -15,8 +15,12 @@ public static class AbilityValues
     /// <summary>Attack, control and defence, weighted for the card's position.</summary>
     public static int[] Summary(string position, Ability ability)
     {
-        (float a, float t, float c) = (ability.ATTACKING, ability.TECHNICAL, ability.CREATIVITY);
-        (float d, float s, float g) = (ability.DEFENDING, ability.STAMINA, ability.GOALKEEPER);
+        float a = ability.ATTACKING;
+        float t = ability.TECHNICAL;
+        float c = ability.CREATIVITY;
+        float d = ability.DEFENDING;
+        float s = ability.STAMINA;
+        float g = ability.GOALKEEPER;
         float[] sums = position switch
         {
             "GK" => [1.2f * a, (0.5f * t) + (0.5f * c), (0.4f * d) + (0.4f * s) + (0.4f * g)],

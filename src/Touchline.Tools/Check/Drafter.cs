@@ -61,7 +61,8 @@ internal sealed class Drafter(IReadOnlyList<QuestCondition> goal, IReadOnlyList<
 
     private double ScoreWith(PlayerFormation slot, PlayersUse card)
     {
-        (PlayersUse before, slot.PlayersUse) = (slot.PlayersUse, card);
+        PlayersUse before = slot.PlayersUse;
+        slot.PlayersUse = card;
         double score = Score();
         slot.PlayersUse = before;
         return score;

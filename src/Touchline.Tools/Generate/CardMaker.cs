@@ -29,7 +29,8 @@ internal sealed class CardMaker
 
     public CardMaker(DesignData design, Random random)
     {
-        (_design, _random) = (design, random);
+        _design = design;
+        _random = random;
         int[] taken = [.. StarterSquad.CardIds, .. DrawConfig.ListIdLegend, .. FixedCards.Stars.Select(star => star.Id)];
         _freeIds = new Queue<int>(random.ShuffleList(Enumerable.Range(1, Cards).Except(taken)));
     }

@@ -73,7 +73,9 @@ internal sealed class ClubMaker(DesignData design, IReadOnlyList<FormationFiles>
     {
         int coins = (int)double.Lerp(30, 240, Progress(club)) * 100;
         int card = Math.Min(81, RecruitRating(club) + 8);
-        (club.Star1, club.Star2, club.Star3) = ($"1/{coins}", $"1/{coins * 3 / 2}", $"1/{coins * 2}");
+        club.Star1 = $"1/{coins}";
+        club.Star2 = $"1/{coins * 3 / 2}";
+        club.Star3 = $"1/{coins * 2}";
         club.RWXPUSER = MatchPayout.Experience;
         club.FirstTimeReward = isLast ? $"2/{80 + (club.LEAGUEID / 2)}" : (club.INDEX % 3) switch
         {

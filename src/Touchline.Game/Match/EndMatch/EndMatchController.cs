@@ -11,7 +11,10 @@ public sealed class EndMatchController : Node
     public EndMatchController(
         DeckMatch deckMatch, Fixture fixture, SignalBus signalBus, EndMatchSummary endMatchSummary, EndMatchReward endMatchReward)
     {
-        (_deckMatch, _fixture, _endMatchSummary, _endMatchReward) = (deckMatch, fixture, endMatchSummary, endMatchReward);
+        _deckMatch = deckMatch;
+        _fixture = fixture;
+        _endMatchSummary = endMatchSummary;
+        _endMatchReward = endMatchReward;
         endMatchSummary.NextButton.Clicked += OnNextMatchReward;
         endMatchReward.BackHomeObject.Clicked += () => LoadScene(Scenes.Menu);
         this.With(endMatchSummary.Fill().Hidden(), endMatchReward.Hidden());
@@ -61,7 +64,8 @@ public sealed class EndMatchController : Node
     private void OnNextMatchReward()
     {
         UpdateDataBase();
-        (_endMatchSummary.Active, _endMatchReward.Active) = (false, true);
+        _endMatchSummary.Active = false;
+        _endMatchReward.Active = true;
         StoreWayBack(_endMatchReward.SetUiOnOpen(_deckMatch.HomeScore, _deckMatch.AwayScore));
     }
 

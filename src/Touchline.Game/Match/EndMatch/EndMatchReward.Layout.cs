@@ -28,7 +28,8 @@ public sealed partial class EndMatchReward
             club.FirstWinIsCard ? 1 : club.FirstWinCoins,
             ShowPopupRewardFirstTime,
             isDoubled: false);
-        (_firstWinSlot.Active, _firstWinSlot.Alpha) = (_payout.IsFirstWin && club.FirstWinType != TypeRewardEndMatch.None, 0);
+        _firstWinSlot.Active = _payout.IsFirstWin && club.FirstWinType != TypeRewardEndMatch.None;
+        _firstWinSlot.Alpha = 0;
         _adsRewardObject = new ActionButton("DOUBLE", ButtonLook.Green, ClickAds, Icons.Video);
         this.With(
             new Backdrop(),

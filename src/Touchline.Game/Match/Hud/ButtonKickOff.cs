@@ -24,7 +24,8 @@ public sealed class ButtonKickOff : ActionButton
         StopTweens(includeDescendants: true);
         ClearListeners();
         SetUiButton(type);
-        (Position, _handObject.Active) = (BottomPosition, false);
+        Position = BottomPosition;
+        _handObject.Active = false;
         Tween slide = this.MoveTo(TopPosition, 0.5f, Ease.InQuart);
         if (callBack is null)
             return;

@@ -36,7 +36,8 @@ internal static class MatchSettingInstaller
     private static Fixture InstallsDeckMatchSettings(IServiceCollection services)
     {
         DeckDataMatch record = DeckPrefers.GetDeckDataMatch() ?? throw new FormatException("There is no record.");
-        (Teams club, bool isLeague) = (record.TeamOpponent, record.IndexMatch == DeckDataMatch.League);
+        Teams club = record.TeamOpponent;
+        bool isLeague = record.IndexMatch == DeckDataMatch.League;
         DeckData home = DeckPrefers.GetDeckData(isMyDeck: !isLeague) is { IsFull: true } deck
             ? deck
             : throw new FormatException("The team is not complete.");

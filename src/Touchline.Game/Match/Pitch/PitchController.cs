@@ -37,7 +37,8 @@ public sealed class PitchController : Box, ITicking
     public PitchController(DeckMatch deckMatch, SignalBus signalBus, Random random)
         : base(PitchArt.Sideways)
     {
-        (_random, Mask) = (random, default(Insets));
+        _random = random;
+        Mask = default(Insets);
         _dots = [.. DotsOf(deckMatch, Side.Home), .. DotsOf(deckMatch, Side.Away)];
         this.With(_dots).With(
             _overlay.With(_mark),
@@ -53,7 +54,10 @@ public sealed class PitchController : Box, ITicking
     {
         int clip = _random.Next(ListAnimationClips.Length);
         GameLog.Info($"PlayerAnimation: {clip}");
-        (_overlay.Active, _isPlaying, _clip, _passFrom) = (false, true, ListAnimationClips[clip], _ballSpot);
+        _overlay.Active = false;
+        _isPlaying = true;
+        _clip = ListAnimationClips[clip];
+        _passFrom = _ballSpot;
     }
 
     /// <summary>Freezes play under a spotlight on the ball, while the action button waits.</summary>
@@ -65,7 +69,11 @@ public sealed class PitchController : Box, ITicking
         _isPlaying = false;
     }
 
-    public void StopAnimationGoal() => (_overlay.Active, _isPlaying) = (false, false);
+    public void StopAnimationGoal()
+    {
+        _overlay.Active = false;
+        _isPlaying = false;
+    }
 
     public void Tick(float delta)
     {
@@ -73,7 +81,10 @@ public sealed class PitchController : Box, ITicking
         {
             _time += delta;
             if ((int)(_time / PassSeconds) != _pass)
-                (_pass, _passFrom) = ((int)(_time / PassSeconds), _ballSpot);
+            {
+                _pass = (int)(_time / PassSeconds);
+                _passFrom = _ballSpot;
+            }
 
             _ballSpot = Vector2.Lerp(
                 _passFrom, _dots[_clip[_pass % _clip.Length]].Spot + new Vector2(0.04f, -0.08f), _time / PassSeconds % 1);
@@ -97,7 +108,8 @@ public sealed class PitchController : Box, ITicking
     {
         _goalImage.StopTweens();
         (_goalWord.Text, _goalImage.Skin) = ListSpriteGoal[(int)shot.Type];
-        (_goalImage.Position, _goalImage.Alpha) = (PosGoalOrigin, 1);
+        _goalImage.Position = PosGoalOrigin;
+        _goalImage.Alpha = 1;
         _goalImage.MoveTo(PosGoalTarget, 0.9f, Ease.InQuart).Then(() => _goalImage.FadeTo(0, 0.5f, Ease.InQuart).After(0.5f));
     }
 }

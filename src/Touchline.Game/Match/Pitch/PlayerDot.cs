@@ -13,7 +13,8 @@ public sealed class PlayerDot : Picture
         bool isKeeper = slot.Role == (int)ERole.GK;
         var place = new Vector2(2 * slot.LocalPosY / PitchGeometry.Height, -2.1f * slot.LocalPosX / PitchGeometry.Width);
         _post = (side == Side.Home ? 1 : -1) * (isKeeper ? new Vector2(-0.96f, 0) : place with { X = (place.X * 0.85f) - 0.2f });
-        (_roaming, _stride) = (isKeeper ? 0.12f : 1, card.ID);
+        _roaming = isKeeper ? 0.12f : 1;
+        _stride = card.ID;
 
         // Both sides line up in their own half.
         Spot = isKeeper ? _post : _post with { X = (_post.X + (side == Side.Home ? -0.62f : 0.62f)) * 0.62f };

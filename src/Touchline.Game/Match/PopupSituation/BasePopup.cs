@@ -18,7 +18,9 @@ public abstract class BasePopup : Node, IPopupSituation
 
     protected BasePopup(DeckMatch deckMatch, SignalBus signalBus, Random random)
     {
-        (DeckMatch, SignalBus, Random) = (deckMatch, signalBus, random);
+        DeckMatch = deckMatch;
+        SignalBus = signalBus;
+        Random = random;
         this.Fill().With(
             new Veil(),
             _sheet.Fill(16, 0, 16, 16).With(
@@ -45,7 +47,9 @@ public abstract class BasePopup : Node, IPopupSituation
 
     internal void Open(Side side, Action despawn)
     {
-        (Side, _despawn, _sheet.Position) = (side, despawn, new Vector2(0, -260));
+        Side = side;
+        _despawn = despawn;
+        _sheet.Position = new Vector2(0, -260);
         _sheet.MoveTo(0, 0, 0.25f, Ease.OutQuart);
         OnSpawned();
     }
@@ -56,7 +60,11 @@ public abstract class BasePopup : Node, IPopupSituation
     /// <summary>Resets and fills the view; a popup is used again and again.</summary>
     protected abstract void OnSpawned();
 
-    protected void Explain(string title, string hint) => (_titleText.Text, _hintText.Text) = (title, hint);
+    protected void Explain(string title, string hint)
+    {
+        _titleText.Text = title;
+        _hintText.Text = hint;
+    }
 
     protected (List<PlayersUse> Home, List<PlayersUse> Away) GetListPlayer(int countGet) =>
         ChanceDraws.GetListPlayer(DeckMatch, Side, countGet, Random);

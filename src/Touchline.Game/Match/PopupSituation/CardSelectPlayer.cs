@@ -8,7 +8,8 @@ public sealed class CardSelectPlayer : BaseCardPlayer
 
     public CardSelectPlayer(float zoom, Side side, Action? onClick = null)
     {
-        (Zoom, _objChoosePlayer) = (zoom, AddGlow(Palette.OfSide(side)));
+        Zoom = zoom;
+        _objChoosePlayer = AddGlow(Palette.OfSide(side));
         Add(_cover);
         if (onClick is not null)
             Add(new CardButton(onClick));
@@ -17,7 +18,11 @@ public sealed class CardSelectPlayer : BaseCardPlayer
     public bool IsFaceDown
     {
         get => _cover.Active;
-        set => (_cover.Active, ObjParentPlayer.Active) = (value, !value && !Card.IsEmpty);
+        set
+        {
+            _cover.Active = value;
+            ObjParentPlayer.Active = !value && !Card.IsEmpty;
+        }
     }
 
     public void SelectCard() => _objChoosePlayer.Active = true;

@@ -33,9 +33,13 @@ public sealed class ChooseAttributePopupFacade : AbilityQuestionPopup
             Side == Side.Home ? "Beat your marker" : "Stop the attack",
             "Pick an ability of your player that is at least as high.");
         SetUiOnInit(_question.Options, [_question.Opponent]);
-        (_toBeat.Active, _toBeat.Text) = (true, $"To beat: {AbilityValues.Names[_question.Opponent]} {OpponentValue}");
+        _toBeat.Active = true;
+        _toBeat.Text = $"To beat: {AbilityValues.Names[_question.Opponent]} {OpponentValue}";
         foreach ((ActionButton button, int option) in _options.Zip(_question.Options))
-            (button.Text, button.Look) = ($"{AbilityValues.Names[option]} ?", ButtonLook.Second);
+        {
+            button.Text = $"{AbilityValues.Names[option]} ?";
+            button.Look = ButtonLook.Second;
+        }
 
         _showUpView.Play();
     }
@@ -45,10 +49,14 @@ public sealed class ChooseAttributePopupFacade : AbilityQuestionPopup
         _showUpView.Settle();
         int[] values = PlayerCard.GetListAttribute();
         foreach ((ActionButton button, int option) in _options.Zip(_question.Options))
-            (button.Text, button.Look) = ($"{AbilityValues.Names[option]} {values[option]}", ButtonLook.Inactive);
+        {
+            button.Text = $"{AbilityValues.Names[option]} {values[option]}";
+            button.Look = ButtonLook.Inactive;
+        }
 
         bool isRight = ChanceDraws.HomeWins(values[_question.Options[index]], OpponentValue);
-        (_options[index].Look, _toBeat.Active) = (isRight ? ButtonLook.Green : ButtonLook.Red, false);
+        _options[index].Look = isRight ? ButtonLook.Green : ButtonLook.Red;
+        _toBeat.Active = false;
         CompletedSituation(isRight);
     }
 }

@@ -31,7 +31,8 @@ public sealed class ChoosePlayerPopupFacade : AbilityQuestionPopup
             $"Choose player with higher {AbilityValues.Names[_attribute]}", "Judge by position and rating, then press a card.");
         SetUiOnInit([_attribute], [_attribute]);
         OpponentCard.ShowValues(false);
-        (_nameHomeText.Text, _nameOpponentText.Text) = (PlayerCard.Card.NAME, OpponentCard.Card.NAME);
+        _nameHomeText.Text = PlayerCard.Card.NAME;
+        _nameOpponentText.Text = OpponentCard.Card.NAME;
         _showUpView.Play();
     }
 
@@ -39,7 +40,8 @@ public sealed class ChoosePlayerPopupFacade : AbilityQuestionPopup
     {
         _showUpView.Settle();
         Verdict.At(answer == Side.Home ? -CardOffset : CardOffset, -370);
-        (int home, int away) = (PlayerCard.GetListAttribute()[_attribute], OpponentCard.GetListAttribute()[_attribute]);
+        int home = PlayerCard.GetListAttribute()[_attribute];
+        int away = OpponentCard.GetListAttribute()[_attribute];
         CompletedSituation(ChanceDraws.HomeWins(home, away) == (answer == Side.Home));
     }
 }

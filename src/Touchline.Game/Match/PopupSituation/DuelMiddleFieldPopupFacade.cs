@@ -18,11 +18,12 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
     {
         _playerElement = new CardSelectPlayer(2.1f, Side.Home, OpenSelectPlayer);
         _playerElement.Add(_waiting);
+        _choose =
+                new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330);
         View.With(
             new Row { Gap = 36 }.At(0, 120).With(
                 _playerElement, new Label("VS", Styles.Banner.In(Palette.Gold)), _opponentElement),
-            _choose =
-                new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330),
+            _choose,
             _winImage.At(0, -330));
         _showUpView = new ShowUpView(View, [_playerElement], (_playerElement, 0.2f, 0.1f), (_opponentElement, 0.2f, 0.2f));
         signalBus.Subscribe<ConfirmSelectPlayerSignal>(this, chosen => SelectCompleted(chosen.Player));
@@ -34,7 +35,10 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
         Explain("Duel in Midfield", "Send in a player. The higher rating wins the ball.");
         _offer = ChanceDraws.DuelOffer(DeckMatch, Random);
         _playerElement.InitDataCard(new PlayersUse());
-        (_opponentElement.IsFaceDown, _waiting.Active, _choose.Active, _winImage.Active) = (true, true, true, false);
+        _opponentElement.IsFaceDown = true;
+        _waiting.Active = true;
+        _choose.Active = true;
+        _winImage.Active = false;
         _playerElement.UnselectCard();
         _opponentElement.UnselectCard();
         _showUpView.Play();

@@ -42,7 +42,8 @@ public sealed class PenaltyPopupFacade : BasePopup
         PlayersUse keeper = DeckMatch.KeeperOf(isOwn ? Side.Away : Side.Home);
         int difference = (AbilityOf(kicker)?.ATTACKING ?? 0) - (AbilityOf(keeper)?.DEFENDING ?? 0);
         int percent = PenaltyOdds.PlayersChance(Side, PenaltyOdds.GetPercentKick(difference, Random));
-        (IdPlayerKick, _correct) = (kicker.ID, PenaltyOdds.GetListIndexCorrect(PenaltyOdds.CorrectBalls(percent), Random));
+        IdPlayerKick = kicker.ID;
+        _correct = PenaltyOdds.GetListIndexCorrect(PenaltyOdds.CorrectBalls(percent), Random);
         GameLog.Info($"different: {difference} percentKick: {percent} totalCorrect: {_correct.Count}");
 
         Explain(
@@ -67,7 +68,8 @@ public sealed class PenaltyPopupFacade : BasePopup
 
     private void ClickBallEvent(int indexBall)
     {
-        (bool isOwn, bool isCorrect) = (Side == Side.Home, _correct.Contains(indexBall));
+        bool isOwn = Side == Side.Home;
+        bool isCorrect = _correct.Contains(indexBall);
         _showUpView.Settle();
         foreach ((int index, ElementBall ball) in _listBalls.Index())
             ball.SetUiOnClick(_correct.Contains(index), isChosen: index == indexBall);
@@ -109,7 +111,11 @@ public sealed class PenaltyPopupFacade : BasePopup
             this.Sized(140).With(_ballImage, _stateImage);
         }
 
-        public void SetUiDefault() => (_ballImage.Tint, _stateImage.Active) = (Palette.Text, false);
+        public void SetUiDefault()
+        {
+            _ballImage.Tint = Palette.Text;
+            _stateImage.Active = false;
+        }
 
         public void SetUiOnClick(bool isCorrect, bool isChosen)
         {

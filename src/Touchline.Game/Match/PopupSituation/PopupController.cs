@@ -27,9 +27,10 @@ public sealed class PopupSelectPlayer : Popup
             .. Enumerable.Range(0, 3)
                 .Select(index => new CardSelectPlayer(1.6f, Side.Home, () => OnSelectCard(_listCards![index]))),
         ];
+        _confirm = new ActionButton("CONFIRM", ButtonLook.Pale, OnConfirmPlayer);
         Body.With(
             new Row { Gap = 36 }.Top(16, 420).With(_listCards),
-            Buttons(_confirm = new ActionButton("CONFIRM", ButtonLook.Pale, OnConfirmPlayer)));
+            Buttons(_confirm));
     }
 
     public void OnOpenPopup(List<PlayersUse> listPlayersUse)
@@ -44,7 +45,8 @@ public sealed class PopupSelectPlayer : Popup
     private void OnSelectCard(CardSelectPlayer? card)
     {
         _selected?.UnselectCard();
-        (_selected, _confirm.Look) = (card, card is null ? ButtonLook.Pale : ButtonLook.Second);
+        _selected = card;
+        _confirm.Look = card is null ? ButtonLook.Pale : ButtonLook.Second;
         _selected?.SelectCard();
     }
 

@@ -24,7 +24,8 @@ public sealed class ShowUpView(Node view, IReadOnlyList<Node> choices, params (N
 
     private static IEnumerable<Wait> Rest(Node choice)
     {
-        (choice.Position, choice.Alpha) = (Vector2.Zero, 1);
+        choice.Position = Vector2.Zero;
+        choice.Alpha = 1;
         yield break;
     }
 

@@ -16,7 +16,8 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
 
     public void OnSpawned(Side side, SituationType typeSituation, int minute, int idPlayer)
     {
-        (Type, Side) = (typeSituation, side);
+        Type = typeSituation;
+        Side = side;
         SetUiCommon(ToneOf(), deckMatch.ClubOf(side), ListTitleName[(int)Type], minute);
         SetCommentText(Type switch
         {

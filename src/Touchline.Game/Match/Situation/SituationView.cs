@@ -39,7 +39,9 @@ public abstract class SituationView : Node
 
     protected void SetUiCommon(Tone tone, ClubInformation club, string title, int minute)
     {
-        (_tone, _messageTransform.Skin, _minutesText.Text) = (tone, ListBackgroundSprite[(int)tone], $"{minute}'");
+        _tone = tone;
+        _messageTransform.Skin = ListBackgroundSprite[(int)tone];
+        _minutesText.Text = $"{minute}'";
         SetHeading(club, title);
     }
 

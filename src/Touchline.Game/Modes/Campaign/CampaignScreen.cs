@@ -7,11 +7,15 @@ public sealed class CampaignScreen : BaseScreen
     private readonly ScrollList _scroll;
     private readonly UiCampaignController _ui = new();
 
-    public CampaignScreen() => this.With(
-        new Backdrop(),
-        new ScreenHeader("CAMPAIGN", CloseScreen),
-        (_scroll = new ScrollList(_objContainer)).Fill(top: Metrics.BelowHeader - 8),
-        _ui);
+    public CampaignScreen()
+    {
+        _scroll = new ScrollList(_objContainer);
+        this.With(
+            new Backdrop(),
+            new ScreenHeader("CAMPAIGN", CloseScreen),
+            _scroll.Fill(top: Metrics.BelowHeader - 8),
+            _ui);
+    }
 
     public static IReadOnlyList<string> ListNameLeague { get; } =
         ["Turkish", "Italy", "France", "Spain", "England", "Agility", "Balance", "Stamina", "Strength", "Technique"];

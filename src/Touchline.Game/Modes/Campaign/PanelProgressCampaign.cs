@@ -15,10 +15,11 @@ public sealed class PanelProgressCampaign : Node
                 match.IsActive == Progress.Current
                     ? new ItemMatchCampaignCurrent(match, ui)
                     : (Node)new ItemMatchCampaign(match, ui)));
+        _scroll = new ScrollList(rows);
         this.Fill().With(
             new Backdrop(),
             new ScreenHeader(CampaignScreen.TitleOf(idLeague), Destroy),
-            (_scroll = new ScrollList(rows)).Fill(top: Metrics.BelowHeader - 8));
+            _scroll.Fill(top: Metrics.BelowHeader - 8));
     }
 
     protected override void OnStart()

@@ -13,7 +13,8 @@ public sealed class KickOffIntro : Veil
     /// <param name="kickingOff">Counts and logs the kick-off.</param>
     public void ShowIntroMatch(Teams opponent, int indexMatch, Action kickingOff)
     {
-        (Active, _introIconRect.Scale) = (true, new Vector2(5));
+        Active = true;
+        _introIconRect.Scale = new Vector2(5);
         BringToFront();
         _introIconRect.ScaleTo(0.02f, Seconds, Ease.OutQuart);
         RunAfter(Seconds, () => AdsController.Instance.ShowInterStartMatch(OpenInMatch));

@@ -78,7 +78,8 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
     private void ReInitCurrentDay()
     {
         DateTime now = CustomTimeManager.Instance.GetCurrentTime();
-        (StartDay, CurrentDay) = (new DateTime(now.Year, now.Month, 1), now.Day);
+        StartDay = new DateTime(now.Year, now.Month, 1);
+        CurrentDay = now.Day;
     }
 
     private void InitHistoryClaim()

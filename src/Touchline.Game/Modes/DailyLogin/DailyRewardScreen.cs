@@ -12,12 +12,17 @@ public sealed class DailyRewardScreen : BaseScreen
     private readonly BottomUiTotalClaimDailyReward _bottomUi;
     private readonly HolderAllMonthDailyPanel _ui = new();
 
-    public DailyRewardScreen() => this.With(
-        new Backdrop(),
-        new ScreenHeader("DAILY REWARD", CloseScreen, _month),
-        (_scroll = new ScrollList(_scheduleDailyFirstMonth)).Fill(top: Metrics.BelowHeader - 8, bottom: 404),
-        (_bottomUi = new BottomUiTotalClaimDailyReward(OnClaimPointReward)).Bottom(Metrics.Margin, 356, Metrics.Margin),
-        _ui);
+    public DailyRewardScreen()
+    {
+        _scroll = new ScrollList(_scheduleDailyFirstMonth);
+        _bottomUi = new BottomUiTotalClaimDailyReward(OnClaimPointReward);
+        this.With(
+            new Backdrop(),
+            new ScreenHeader("DAILY REWARD", CloseScreen, _month),
+            _scroll.Fill(top: Metrics.BelowHeader - 8, bottom: 404),
+            _bottomUi.Bottom(Metrics.Margin, 356, Metrics.Margin),
+            _ui);
+    }
 
     public override void CloseScreen()
     {

@@ -14,12 +14,13 @@ public sealed class LeagueScreen : BaseScreen
     public LeagueScreen()
     {
         _ui = new UiLeagueController(SetNewLeagueAfterEnd);
+        _btnKickOff = new ButtonKickOff(isMyDeck: false, CheckKickOffMatch);
         this.With(
             new Backdrop(),
             new ScreenHeader("MY LEAGUE", CloseScreen, _txtMatchDay, new IconButton(Icons.Gift, _ui.ShowPopupReward)),
             new Column { Gap = 16 }.Fill(Metrics.Margin, Metrics.BelowHeader - 8, Metrics.Margin, Metrics.AboveButtons)
                 .With(_tableLeagueController.Fill(), _matchLeagueController.Fill()),
-            (_btnKickOff = new ButtonKickOff(isMyDeck: false, CheckKickOffMatch)).Bottom(Metrics.Margin, sides: Metrics.Margin),
+            _btnKickOff.Bottom(Metrics.Margin, sides: Metrics.Margin),
             _ui);
     }
 

@@ -18,8 +18,8 @@ public sealed class MatchLeagueController : Column
     private static Box ItemMatchLeague(NewLeague fixture, int today)
     {
         TextStyle style = Styles.Strong.In(fixture.MATCHDAY == today ? Palette.OnLight : Palette.Text);
-        (ClubInformation home, ClubInformation away) =
-            (TableLeagueController.ClubOf(fixture.IDHOME), TableLeagueController.ClubOf(fixture.IDAWAY));
+        ClubInformation home = TableLeagueController.ClubOf(fixture.IDHOME);
+        ClubInformation away = TableLeagueController.ClubOf(fixture.IDAWAY);
         return new Box(fixture.MATCHDAY == today ? Skins.AccentRow : Skins.Row).Fill().With(
             new Row { Gap = 16 }.Fill(20, 0, 20, 0).With(
                 new Label(home.NameClub, style, Align.Right).Across(40),

@@ -7,8 +7,11 @@ public sealed class UiLeagueController : UiBaseController
     private readonly KickOffIntro _introObject = new();
     private Popup? _popRewardInfo;
 
-    public UiLeagueController(Action setNewLeague) =>
-        this.With(_popupRewardEndLeague = new PopupRewardEndLeague(setNewLeague), _popupNotifyLeague, _introObject);
+    public UiLeagueController(Action setNewLeague)
+    {
+        _popupRewardEndLeague = new PopupRewardEndLeague(setNewLeague);
+        this.With(_popupRewardEndLeague, _popupNotifyLeague, _introObject);
+    }
 
     public static UiLeagueController? Instance => Stage.Published<UiLeagueController>();
 

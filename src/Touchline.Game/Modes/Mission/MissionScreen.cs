@@ -16,7 +16,8 @@ public sealed class MissionScreen : BaseScreen
     public MissionScreen()
     {
         _ui = new UiMissionController(Redraw);
-        (_panelDailyMission, _panelMainMissionController) = (new(_ui, Redraw), new(_ui, Redraw));
+        _panelDailyMission = new(_ui, Redraw);
+        _panelMainMissionController = new(_ui, Redraw);
         var tabs = new Segments(["Daily", "Quests"], page => _pageScroller.ShowPage(page));
         _pageScroller.PageChanged += tabs.Select;
         foreach ((ItemButtonSort tab, RedDot dot) in tabs.Buttons.Zip(_listDot))
@@ -66,5 +67,9 @@ public sealed class MissionScreen : BaseScreen
         CheckDot();
     }
 
-    private void CheckDot() => (_listDot[0].Active, _listDot[QuestPage].Active) = (HasClaimableDaily, HasClaimableMain);
+    private void CheckDot()
+    {
+        _listDot[0].Active = HasClaimableDaily;
+        _listDot[QuestPage].Active = HasClaimableMain;
+    }
 }

@@ -11,13 +11,15 @@ public sealed class PanelCompleteMissionPack : Popup
     public PanelCompleteMissionPack(UiMissionController ui, Action claimed)
         : base("", 460)
     {
-        (_ui, _claimed) = (ui, claimed);
+        _ui = ui;
+        _claimed = claimed;
         Body.With(_listItemReward.Top(0, 300), Buttons(new ActionButton("CLAIM", ButtonLook.Main, ClickClaimReward)));
     }
 
     public void InitData(int indexPack)
     {
-        (_indexPack, Title.Text) = (indexPack, $"{MissionConfig.ListNamePack[indexPack].Trim()} complete!");
+        _indexPack = indexPack;
+        Title.Text = $"{MissionConfig.ListNamePack[indexPack].Trim()} complete!";
         _listItemReward.DestroyChildren();
         _listItemReward.With(ItemRewardMissionPack.CellsOf(indexPack, 1.6f));
     }

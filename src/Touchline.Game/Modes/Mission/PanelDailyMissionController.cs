@@ -10,7 +10,9 @@ public sealed class PanelDailyMissionController : Node
 
     public PanelDailyMissionController(UiMissionController ui, Action redraw)
     {
-        (_ui, _redraw, _panelPointDailyMission) = (ui, redraw, new PanelPointDailyMission(ui, redraw));
+        _ui = ui;
+        _redraw = redraw;
+        _panelPointDailyMission = new PanelPointDailyMission(ui, redraw);
         this.With(_panelPointDailyMission.Top(8, 290, Metrics.Margin), new ScrollList(_objContainer).Fill(top: 306));
     }
 

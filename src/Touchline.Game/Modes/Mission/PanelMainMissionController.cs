@@ -10,7 +10,9 @@ public sealed class PanelMainMissionController : Node
 
     public PanelMainMissionController(UiMissionController ui, Action redraw)
     {
-        (_ui, _packs, _panelDetailMainMission) = (ui, new ScrollList(_objContainer), new PanelDetailMainMission(ui, redraw));
+        _ui = ui;
+        _packs = new ScrollList(_objContainer);
+        _panelDetailMainMission = new PanelDetailMainMission(ui, redraw);
         this.With(_packs.Fill(), _panelDetailMainMission.Fill().Hidden());
     }
 
@@ -33,11 +35,16 @@ public sealed class PanelMainMissionController : Node
             _panelDetailMainMission.SetDataItem();
     }
 
-    public void HideDetailMainMission() => (_packs.Active, _panelDetailMainMission.Active) = (true, false);
+    public void HideDetailMainMission()
+    {
+        _packs.Active = true;
+        _panelDetailMainMission.Active = false;
+    }
 
     private void OpenDetailMainMission(int index)
     {
-        (_packs.Active, _panelDetailMainMission.Active) = (false, true);
+        _packs.Active = false;
+        _panelDetailMainMission.Active = true;
         _panelDetailMainMission.InitData(index);
         if (OwedRewards.MissionPacks.Contains(index))
             _ui.ShowCompleteMissionPack(index);

@@ -12,7 +12,8 @@ public sealed class PanelPointDailyMission : Box
     public PanelPointDailyMission(UiMissionController ui, Action redraw)
         : base(Skins.Panel)
     {
-        (_ui, _redraw) = (ui, redraw);
+        _ui = ui;
+        _redraw = redraw;
         this.With(
             new Column().Sized(220, 0).At(Anchors.Left).With(
                 new Picture(HomeAsset.Instance.ListItemResources[RewardType.StarPoint]).Sized(130), _txtValuePointProgress),
@@ -23,7 +24,8 @@ public sealed class PanelPointDailyMission : Box
     public void InitDataItem()
     {
         int point = PlayerPreferConfig.GetPointDailyMission();
-        (_txtValuePointProgress.Text, _imgBarProgressPoint.Value) = ($"{point}", (float)point / MissionConfig.ListValuePoint[^1]);
+        _txtValuePointProgress.Text = $"{point}";
+        _imgBarProgressPoint.Value = (float)point / MissionConfig.ListValuePoint[^1];
         _listPointMissions.DestroyChildren();
         foreach ((int chest, int needs) in MissionConfig.ListValuePoint.Index())
         {

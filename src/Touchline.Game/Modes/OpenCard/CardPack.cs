@@ -24,7 +24,8 @@ public sealed class CardPack : Node, IDraggable
 
     public CardPack(Action openCardFinal)
     {
-        (_openCardFinal, BlocksPointer) = (openCardFinal, true);
+        _openCardFinal = openCardFinal;
+        BlocksPointer = true;
         _objTearPack.With(
             Enumerable.Range(-7, 15)
                 .Select(dash => new Shape(Palette.Text, Shape.Round).Sized(28, 6).At(dash * 48, TearY))).With(_torn, _hand);

@@ -10,13 +10,19 @@ public sealed class OpenCardScreen : BaseScreen
     private readonly ActionButton _btnSkip;
     private List<int> _listIdPlayer = [];
 
-    public OpenCardScreen() => this.With(
-        new Backdrop(),
-        new Picture(Trophies.Rays) { Tint = Palette.Floodlight.Faded(0.3f) }.Sized(1500).At(0, 60),
-        _cardPack = new CardPack(OpenPanelFinal),
-        _panelFinalCard = new PanelFinalCard(CloseScreen, OffButtonSkip),
+    public OpenCardScreen()
+    {
+        _cardPack = new CardPack(OpenPanelFinal);
+        _panelFinalCard = new PanelFinalCard(CloseScreen, OffButtonSkip);
         _btnSkip = new ActionButton("SKIP", ButtonLook.Second, ClickSkip, style: Styles.Subheading)
-            .Sized(220, Metrics.Target).At(Anchors.TopRight, -Metrics.Margin));
+                .Sized(220, Metrics.Target).At(Anchors.TopRight, -Metrics.Margin);
+        this.With(
+            new Backdrop(),
+            new Picture(Trophies.Rays) { Tint = Palette.Floodlight.Faded(0.3f) }.Sized(1500).At(0, 60),
+            _cardPack,
+            _panelFinalCard,
+            _btnSkip);
+    }
 
     public static OpenCardScreen? Instance => Stage.Published<OpenCardScreen>();
 

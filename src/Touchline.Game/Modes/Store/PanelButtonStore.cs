@@ -13,13 +13,14 @@ public sealed class PanelButtonStore : Box
         _pack = pack;
         UiStoreController ui = UiStoreController.Instance!;
         string name = RewardCatalogue.Entries[pack.Type].Name;
+        _objSoldOut = new Button(ui.NoticeSoldOut).Fill().With(
+                new Shape(Palette.Night.Faded(0.72f), Metrics.Radius).Fill(), new Stamp("SOLD OUT", 330).At(0, 50));
         this.Named(name).Fill().With(
             new ButtonScale(() => ui.ShowPopupDraw(pack)).Fill(bottom: 140).With(
                 new Picture(HomeAsset.Instance.ListItemResources[pack.Type]).Fill(0, 36, 0, 62),
                 new Label(name, Styles.Strong).Bottom(10, 44, 12)),
             PriceButton(pack, () => ui.ShowPopupDraw(pack)).Bottom(28, 104, 28),
-            _objSoldOut = new Button(ui.NoticeSoldOut).Fill().With(
-                new Shape(Palette.Night.Faded(0.72f), Metrics.Radius).Fill(), new Stamp("SOLD OUT", 330).At(0, 50)),
+            _objSoldOut,
             _txtLimit.At(Anchors.TopLeft, 20, -24),
             new IconButton(Icons.Info, () => ui.ShowPanelInfoDrawPack(pack)).At(Anchors.TopRight, -10, -10));
     }
@@ -31,7 +32,7 @@ public sealed class PanelButtonStore : Box
     public void ShowRemaining()
     {
         int left = _pack.Remaining;
-        (_objSoldOut.Active, _txtLimit.Text) =
-            (left <= 0, _pack.Family == PackFamily.CoinLimit ? $"{left} Times" : $"{left}/Day");
+        _objSoldOut.Active = left <= 0;
+        _txtLimit.Text = _pack.Family == PackFamily.CoinLimit ? $"{left} Times" : $"{left}/Day";
     }
 }

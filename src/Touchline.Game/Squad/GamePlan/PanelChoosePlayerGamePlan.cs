@@ -18,7 +18,8 @@ public sealed class PanelChoosePlayerGamePlan : SlidePanel
 
     public void InitDataChoosePlayer(CardPlayerGamePlanPitch card)
     {
-        (_cardSwitch, _listIdPlayerUse) = (card, DeckPrefers.GetOwnSquad().UsedIds);
+        _cardSwitch = card;
+        _listIdPlayerUse = DeckPrefers.GetOwnSquad().UsedIds;
         _cards.LoadAgainDataPanel();
     }
 
@@ -42,7 +43,8 @@ public sealed class PanelChoosePlayerGamePlan : SlidePanel
 
         public CardPlayerGamePlanChoose(PanelChoosePlayerGamePlan panel)
         {
-            (_panel, _objChoosePlayer) = (panel, AddVeil("In use"));
+            _panel = panel;
+            _objChoosePlayer = AddVeil("In use");
             Add(new CardButton(ClickCardGamePlanSwitch));
         }
 

@@ -63,11 +63,15 @@ public sealed class GamePlanCardDetail : Box
     {
         PositionGroup group = Positions.GroupOf(card);
         _cardPlayer.InitDataCard(card);
-        (_txtNamePlayer.Text, _txtOvrPlayer.Text, _txtPosition.Text) = (card.NAME, $"{card.OVR}", card.POSITION);
-        (_imgPosition.Sprite, _imgPosition.Tint, _txtPosition.Colour) =
-            (Icons.Positions[(int)group], Palette.OfGroup(group), Palette.OfGroup(group));
+        _txtNamePlayer.Text = card.NAME;
+        _txtOvrPlayer.Text = $"{card.OVR}";
+        _txtPosition.Text = card.POSITION;
+        _imgPosition.Sprite = Icons.Positions[(int)group];
+        _imgPosition.Tint = Palette.OfGroup(group);
+        _txtPosition.Colour = Palette.OfGroup(group);
         _imgAreaPosition.Sprite = PitchArt.Roles[(int)Positions.RoleOf(card)];
-        (_imgTypeCard.Sprite, _txtNameTypeCard.Text) = (CardArt.Types[card.TYPECARD], ListNameTypeCard[card.TYPECARD]);
+        _imgTypeCard.Sprite = CardArt.Types[card.TYPECARD];
+        _txtNameTypeCard.Text = ListNameTypeCard[card.TYPECARD];
         for (int star = 0; star < _listImgStar.Length; star++)
             _listImgStar[star].Sprite = card.RARITY >= star ? Trophies.GoldStar : Trophies.EmptyStar;
     }

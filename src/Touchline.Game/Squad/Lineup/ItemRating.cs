@@ -21,7 +21,8 @@ public sealed class ItemRating : Box
 
     public void ResetItem()
     {
-        (IsFilled, _txtNumberRating.Text) = (false, "0");
+        IsFilled = false;
+        _txtNumberRating.Text = "0";
         _chemistry.Show(0);
         _squadRating.Show(0);
         Array.ForEach(_listStar, star => star.Scale = Vector2.Zero);

@@ -27,13 +27,15 @@ public sealed class PanelDraftMode : Node
     public PanelDraftMode(LineupController lineup, string wayOn, Action clickCareer)
     {
         _lineup = lineup;
+        _btnLoadNow = new ActionButton("SKIP", ButtonLook.Second, ClickLoadNow).At(Anchors.Bottom, 0, Metrics.Margin);
+        _btnCareer = new ActionButton(wayOn, ButtonLook.Main, clickCareer).Bottom(Metrics.Margin, sides: Metrics.Margin);
         this.Fill().Hidden().With(
             new Backdrop(),
             new ScreenHeader("YOUR TEAM", () => Active = false),
             new Column { Gap = 36 }.Sized(1016, 0).At(0, 30).With(
                 _itemRating.Across(), _imgStep2.Across(8, 120), _objStep2, _itemChemistry.Across(), _txtTip.Across(90, 40)),
-            _btnLoadNow = new ActionButton("SKIP", ButtonLook.Second, ClickLoadNow).At(Anchors.Bottom, 0, Metrics.Margin),
-            _btnCareer = new ActionButton(wayOn, ButtonLook.Main, clickCareer).Bottom(Metrics.Margin, sides: Metrics.Margin));
+            _btnLoadNow,
+            _btnCareer);
     }
 
     public void InitDataPanel()
@@ -58,7 +60,8 @@ public sealed class PanelDraftMode : Node
         _itemRating.ResetItem();
         _itemChemistry.ResetItem();
         _itemRating.Alpha = _imgStep2.Value = _objStep2.Alpha = _itemChemistry.Alpha = 0;
-        (_btnCareer.Active, _btnLoadNow.Active) = (false, true);
+        _btnCareer.Active = false;
+        _btnLoadNow.Active = true;
     }
 
     private IEnumerable<Wait> PlayAnim()

@@ -6,5 +6,9 @@ public sealed class TacticsUi(Action clickTactic) : TileButton(null, "", clickTa
     public static IReadOnlyList<string> ListNameTactics { get; } =
         ["Long Ball", "Counter Attack", "Out Wide", "Possession Ball", "Down Middle", "All-Out-Defense"];
 
-    public void SetTacticGamePlan(int index) => (Icon.Sprite, Caption.Text) = (Icons.Tactics[index], ListNameTactics[index]);
+    public void SetTacticGamePlan(int index)
+    {
+        Icon.Sprite = Icons.Tactics[index];
+        Caption.Text = ListNameTactics[index];
+    }
 }

@@ -36,7 +36,8 @@ public abstract class UiLineupController : UiBaseController
     public void HideGamePlanCardDetail()
     {
         _cardDetail?.ActiveFxSwap(false);
-        (_cardDetail, GamePlanCardDetail.Active) = (null, false);
+        _cardDetail = null;
+        GamePlanCardDetail.Active = false;
     }
 
     public void ShowPanelDraftMode()

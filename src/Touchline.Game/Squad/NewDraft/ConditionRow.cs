@@ -19,7 +19,10 @@ public sealed class ConditionRow : Row
         else if (condition.Type == ConditionType.Nation)
             icon.SetImageNational(condition.Value);
         else
-            (icon.Sprite, icon.Tint) = (GlyphOf(condition.Type), Palette.Rating);
+        {
+            icon.Sprite = GlyphOf(condition.Type);
+            icon.Tint = Palette.Rating;
+        }
     }
 
     public static IEnumerable<ConditionRow> AllOf(MainMissionDetail quest, float side, string afterName) =>

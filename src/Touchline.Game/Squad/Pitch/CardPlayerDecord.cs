@@ -10,8 +10,11 @@ public sealed class CardPlayerDecord : Shape
         : base(Palette.Night, Round) =>
             this.Sized(PitchGeometry.MarkerWidth, PitchGeometry.MarkerHeight).With(_txtPosition, _txtValueChemistry);
 
-    public void InitDataPlayerDecord(ERole rolePos) =>
-        (_txtPosition.Text, _txtPosition.Colour) = ($"{rolePos}", Palette.OfGroup(Positions.GroupOf(rolePos)));
+    public void InitDataPlayerDecord(ERole rolePos)
+    {
+        _txtPosition.Text = $"{rolePos}";
+        _txtPosition.Colour = Palette.OfGroup(Positions.GroupOf(rolePos));
+    }
 
     public void SetValueChemistry(int value) => _txtValueChemistry.Text = $"{value}";
 }

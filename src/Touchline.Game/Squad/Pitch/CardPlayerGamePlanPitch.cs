@@ -46,7 +46,8 @@ public sealed class CardPlayerGamePlanPitch : CardPlayerGamePlan, IDraggable
 
         SoundMaster.Instance.SoundClick(ESoundButton.Drag);
         _lineup.Ui.HideGamePlanCardDetail();
-        (_rest, _liftedAt) = ((Parent!, SiblingIndex, Position, Zoom), CanvasPosition);
+        _rest = (Parent!, SiblingIndex, Position, Zoom);
+        _liftedAt = CanvasPosition;
         Reparent(_lineup);
         this.ScaleTo(LiftedScale, 0.1f);
         return true;
@@ -65,7 +66,10 @@ public sealed class CardPlayerGamePlanPitch : CardPlayerGamePlan, IDraggable
         SetPlayerCurrentSwap(null);
         StopTweens();
         Reparent(_rest.Parent);
-        (SiblingIndex, Position, Zoom, Scale) = (_rest.Index, _rest.Position, _rest.Zoom, Vector2.One);
+        SiblingIndex = _rest.Index;
+        Position = _rest.Position;
+        Zoom = _rest.Zoom;
+        Scale = Vector2.One;
         SoundMaster.Instance.SoundClick(ESoundButton.Swap);
         if (partner is not null)
             SwapPlayerFormation(partner);

@@ -22,7 +22,8 @@ public sealed class CardList : ScrollList
         UiBaseController ui, Func<CardFilter, IEnumerable<PlayersUse>> source, Func<BaseCardPlayer> pbCard, string whenEmpty)
         : base(new Grid(new Vector2(232, 328)) { Gap = Metrics.Gap })
     {
-        (_source, _pbCard) = (source, pbCard);
+        _source = source;
+        _pbCard = pbCard;
         _panelFilter = ui.Add(new PanelFilter(LoadAgainDataPanel));
         _txtEmpty = Add(new Label(whenEmpty, Styles.Hint).Across(120, 120));
         _objImgSort = new IconButton(Icons.Arrow, ClickChangeSort);
@@ -60,7 +61,8 @@ public sealed class CardList : ScrollList
     private void LoadAfterBackAllScreen(IEnumerable<PlayersUse> cards)
     {
         _footballers = CardFilter.Sort(cards, ascending: _isSortRarity);
-        (_txtNumberPlayer.Text, _txtEmpty.Active) = ($"{_footballers.Count}", _footballers.Count == 0);
+        _txtNumberPlayer.Text = $"{_footballers.Count}";
+        _txtEmpty.Active = _footballers.Count == 0;
         Content.DestroyChildren();
         NormalizedPosition = 1;
         CreateCardBatch();

@@ -64,12 +64,14 @@ public sealed class PanelFilter : Popup
 
         public ButtonFilter(EFilter filter, int index, string caption, Sprite icon)
         {
-            (Filter, Index) = (filter, index);
+            Filter = filter;
+            Index = index;
             Clicked += () => ReloadButton(!IsActive);
+            _face = new Node().Fill().With(
+                    new Picture(icon).Sized(58).At(0, 22), new Label(caption, Styles.Tag).Bottom(14, 34, 8));
             this.Fill().With(
                 _imgButton,
-                _face = new Node().Fill().With(
-                    new Picture(icon).Sized(58).At(0, 22), new Label(caption, Styles.Tag).Bottom(14, 34, 8)));
+                _face);
         }
 
         public EFilter Filter { get; }

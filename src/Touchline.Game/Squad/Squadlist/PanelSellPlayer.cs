@@ -17,8 +17,10 @@ public sealed class PanelSellPlayer : BaseHomeScreen
     public PanelSellPlayer(Action closed)
     {
         HashSet<int> inLine = CardList.LoadPlayerInLine();
-        (_closed, _ui) = (closed, new UiSquadlistSellController(LoadAgainDataPanel));
+        _closed = closed;
+        _ui = new UiSquadlistSellController(LoadAgainDataPanel);
         _cards = new CardList(_ui, ApplyFilter, () => new CardPlayerSellPanel(this, inLine), "No cards match.");
+        _btnSell = new ActionButton("SELL", ButtonLook.Inactive, ClickButtonSell);
         this.With(
             new Backdrop(),
             new ScreenHeader("SELL PLAYERS", CloseScreen, _cards.Tools),
@@ -28,7 +30,7 @@ public sealed class PanelSellPlayer : BaseHomeScreen
                     new Picture(Trophies.Coin).At(Anchors.Left, 28),
                     _txtSelections.Fill(116, 14, 16, 72),
                     _txtNumberPrice.Fill(116, 50, 16, 14)),
-                _btnSell = new ActionButton("SELL", ButtonLook.Inactive, ClickButtonSell)),
+                _btnSell),
             _ui);
     }
 
@@ -73,7 +75,8 @@ public sealed class PanelSellPlayer : BaseHomeScreen
     private void SetPriceRelease()
     {
         _price = _footballerRelease.Sum(CalculatorPrice);
-        (_txtNumberPrice.Text, _txtSelections.Text) = ($"+{_price:N0}", $"{_footballerRelease.Count}/{SelectionMax}");
+        _txtNumberPrice.Text = $"+{_price:N0}";
+        _txtSelections.Text = $"{_footballerRelease.Count}/{SelectionMax}";
         _btnSell.Look = _footballerRelease.Count > 0 ? ButtonLook.Main : ButtonLook.Inactive;
     }
 
@@ -91,8 +94,11 @@ public sealed class PanelSellPlayer : BaseHomeScreen
         private readonly Node _objChoosePlayer;
 
         public CardPlayerSellPanel(PanelSellPlayer panel, HashSet<int> inLine)
-            : base(inLine, card => panel.ChangeRelease((CardPlayerSellPanel)card)) =>
-                (_panel, _objChoosePlayer) = (panel, AddVeil("Selected").With(new Picture(Trophies.Right).At(0, 62)));
+            : base(inLine, card => panel.ChangeRelease((CardPlayerSellPanel)card))
+        {
+            _panel = panel;
+            _objChoosePlayer = AddVeil("Selected").With(new Picture(Trophies.Right).At(0, 62));
+        }
 
         public override void InitDataCard(PlayersUse card)
         {

@@ -22,7 +22,8 @@ public sealed class UiSquadlistSellController : UiBaseController
         public PanelConfirmSell(UiBaseController ui, Action sold)
             : base("Sell these players?", 0, 980)
         {
-            (_ui, _sold) = (ui, sold);
+            _ui = ui;
+            _sold = sold;
             Body.With(
                 _objContainer.Top(0),
                 new Row { Gap = 16 }.Bottom(148, 80).With(new Picture(Trophies.Coin), _txtPrice),
@@ -33,7 +34,9 @@ public sealed class UiSquadlistSellController : UiBaseController
 
         public void InitDataPanel(List<PlayersUse> cards, int price)
         {
-            (_listPlayerSell, _price, _txtPrice.Text) = (cards, price, $"+{price:N0}");
+            _listPlayerSell = cards;
+            _price = price;
+            _txtPrice.Text = $"+{price:N0}";
             _objContainer.DestroyChildren();
             cards.ForEach(card => _objContainer.Add(new BaseCardPlayer().Fit()).InitDataCard(card));
             BodyHeight = _objContainer.Height + 252;

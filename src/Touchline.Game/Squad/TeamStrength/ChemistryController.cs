@@ -13,7 +13,9 @@ public sealed class ChemistryController : Node
     {
         DestroyChildren();
         _lineIndexMap.Clear();
-        (_listCard, _listCardDecord, _listChemistryFormation) = (cardOnPitch, listCardDecord, links);
+        _listCard = cardOnPitch;
+        _listCardDecord = listCardDecord;
+        _listChemistryFormation = links;
         for (int slot = 0; slot < links.Count; slot++)
         {
             foreach (int other in links[slot].Where(other => other > slot))

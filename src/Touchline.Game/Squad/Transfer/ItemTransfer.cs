@@ -5,7 +5,9 @@ public sealed class ItemTransfer : ButtonScale
 {
     public ItemTransfer(PlayerTransfer offer, PlayersUse player, Action<ItemTransfer> clickBuyItem)
     {
-        (PlayerTransfer, Player, Price) = (offer, player, SellPlayerConfig.BuyPrice(player, SellPlayerConfig.AgeOf(player)));
+        PlayerTransfer = offer;
+        Player = player;
+        Price = SellPlayerConfig.BuyPrice(player, SellPlayerConfig.AgeOf(player));
         Clicked += () => clickBuyItem(this);
         var cardPlayer = new BaseCardPlayer { Alpha = offer.IsPurchased ? 0.35f : 1 };
         cardPlayer.InitDataCard(player);

@@ -9,16 +9,22 @@ public sealed class TransferScreen : BaseHomeScreen
     private readonly Segments _listItemButton;
     private readonly ActionButton _btnReset;
 
-    public TransferScreen() => this.With(
-        new ScreenHeader(
-            "TRANSFER",
-            null,
-            new Picture(Icons.Clock) { Tint = Palette.Secondary }.Sized(38),
-            new Countdown("").Sized(176, 40),
-            _btnReset = new ActionButton("", ButtonLook.Second, ClickResetByAds, Icons.Refresh, Styles.Subheading)
-                .Sized(310, Metrics.Target)),
-        (_listItemButton = new Segments(["All", "GK", "DEF", "MID", "FWD"], ClickSortByRole)).Top(104, sides: Metrics.Margin),
-        (_scroll = new ScrollList(_objContainer)).Fill(top: 210));
+    public TransferScreen()
+    {
+        _btnReset = new ActionButton("", ButtonLook.Second, ClickResetByAds, Icons.Refresh, Styles.Subheading)
+                .Sized(310, Metrics.Target);
+        _listItemButton = new Segments(["All", "GK", "DEF", "MID", "FWD"], ClickSortByRole);
+        _scroll = new ScrollList(_objContainer);
+        this.With(
+            new ScreenHeader(
+                "TRANSFER",
+                null,
+                new Picture(Icons.Clock) { Tint = Palette.Secondary }.Sized(38),
+                new Countdown("").Sized(176, 40),
+                _btnReset),
+            _listItemButton.Top(104, sides: Metrics.Margin),
+            _scroll.Fill(top: 210));
+    }
 
     protected override void OnStart()
     {

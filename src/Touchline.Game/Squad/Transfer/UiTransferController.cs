@@ -5,7 +5,11 @@ public sealed class UiTransferController : UiBaseController
     private readonly PanelConfirmSale _panelConfirmSale;
     private readonly PanelSaleComplete _panelSaleComplete = new();
 
-    public UiTransferController() => this.With(_panelConfirmSale = new PanelConfirmSale(this), _panelSaleComplete, ObjLoading);
+    public UiTransferController()
+    {
+        _panelConfirmSale = new PanelConfirmSale(this);
+        this.With(_panelConfirmSale, _panelSaleComplete, ObjLoading);
+    }
 
     public static UiTransferController Instance => Stage.Required<UiTransferController>();
 
@@ -45,7 +49,8 @@ public sealed class UiTransferController : UiBaseController
 
         public void SetDataPanel(ItemTransfer tile, Action purchase)
         {
-            (_sale, _btnPurchase.Text) = ((tile.Price, purchase), $"{tile.Price:N0}");
+            _sale = (tile.Price, purchase);
+            _btnPurchase.Text = $"{tile.Price:N0}";
             _cardPlayer.InitDataCard(tile.Player);
         }
 

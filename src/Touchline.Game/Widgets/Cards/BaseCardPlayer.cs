@@ -90,12 +90,19 @@ public class BaseCardPlayer : Node
     protected virtual void SetInforPlayer()
     {
         if (_pictured != Card.ID)
-            (_pictured, ImgFacePlayer.Sprite, ImgNationalPlayer.Sprite, ImgLeaguePlayer.Sprite) = (Card.ID, null, null, null);
+        {
+            _pictured = Card.ID;
+            ImgFacePlayer.Sprite = null;
+            ImgNationalPlayer.Sprite = null;
+            ImgLeaguePlayer.Sprite = null;
+        }
 
         ImgFacePlayer.SetImagePlayer(Card);
         ImgNationalPlayer.SetImageNational(Card.NATIONAL);
         ImgLeaguePlayer.SetImageLeague(Card.LEAGUEID);
-        (TxtNamePlayer.Text, TxtOvrPlayer.Text, TxtRolePlayer.Text) = (Card.DISPLAYNAME, $"{Card.OVR}", Card.POSITION);
+        TxtNamePlayer.Text = Card.DISPLAYNAME;
+        TxtOvrPlayer.Text = $"{Card.OVR}";
+        TxtRolePlayer.Text = Card.POSITION;
     }
 
     protected virtual void SetInforCard()

@@ -33,7 +33,8 @@ public class ActionButton : ButtonScale
         set
         {
             field = value;
-            (_face.Skin, _label.Colour) = (value.Skin, value.Text);
+            _face.Skin = value.Skin;
+            _label.Colour = value.Text;
             if (_icon is not null && _icon.Sprite != Trophies.Coin)
                 _icon.Tint = value.Text;
         }

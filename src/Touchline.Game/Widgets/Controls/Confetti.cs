@@ -12,7 +12,8 @@ public sealed class Confetti(params SKColor[] colours) : Node
 
     public void Burst(float reach = 560)
     {
-        (_reach, _age) = (reach, 0);
+        _reach = reach;
+        _age = 0;
         this.TweenProperty(nameof(Burst), () => 0, age => _age = age, Seconds, Seconds, Ease.Linear);
     }
 

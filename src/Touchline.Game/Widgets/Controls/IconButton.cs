@@ -6,9 +6,11 @@ public sealed class IconButton : ButtonScale
     public IconButton(Sprite icon, Action? onClick)
         : base(onClick)
     {
-        (Name, Radius) = (icon.Name, Shape.Round);
+        Name = icon.Name;
+        Radius = Shape.Round;
+        Icon = new Picture(icon) { Tint = Palette.Secondary }.Sized(50);
         this.Sized(Metrics.Target).With(
-            new Box(Skins.Pill).Fill(), Icon = new Picture(icon) { Tint = Palette.Secondary }.Sized(50));
+            new Box(Skins.Pill).Fill(), Icon);
     }
 
     public Picture Icon { get; }

@@ -6,16 +6,21 @@ public sealed class Meter : Node
     private readonly Label _number;
     private readonly Bar _bar;
 
-    public Meter(string caption, SKColor colour) => this.Sized(440, 76).With(
-        new Label(caption, Styles.Caption, Align.Left).Top(2, 34),
+    public Meter(string caption, SKColor colour)
+    {
         _bar = new Bar(colour)
         {
             Anchor = Anchors.Bottom,
             Stretch = Stretch.Across,
             Margin = new Insets(0, 0, 116, 8),
             Size = new(0, 18),
-        },
-        _number = new Label("0", Styles.Title, Align.Right).Sized(104, 70).At(Anchors.Right));
+        };
+        _number = new Label("0", Styles.Title, Align.Right).Sized(104, 70).At(Anchors.Right);
+        this.Sized(440, 76).With(
+            new Label(caption, Styles.Caption, Align.Left).Top(2, 34),
+            _bar,
+            _number);
+    }
 
     public static Meter ForRating() => new("Team Rating", Palette.Rating);
 
@@ -23,7 +28,8 @@ public sealed class Meter : Node
 
     public Meter Show(int value, float full = 100)
     {
-        (_number.Text, _bar.Value) = ($"{value:N0}", value / full);
+        _number.Text = $"{value:N0}";
+        _bar.Value = value / full;
         return this;
     }
 

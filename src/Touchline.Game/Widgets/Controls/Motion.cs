@@ -7,13 +7,15 @@ public static class Motion
     {
         public Tween PopIn(float from = 0.6f, float seconds = 0.3f)
         {
-            (node.Active, node.Scale) = (true, new Vector2(from));
+            node.Active = true;
+            node.Scale = new Vector2(from);
             return node.ScaleTo(1, seconds, Ease.OutBack);
         }
 
         public Tween FadeIn(float seconds)
         {
-            (node.Active, node.Alpha) = (true, 0);
+            node.Active = true;
+            node.Alpha = 0;
             return node.FadeTo(1, seconds);
         }
 

@@ -6,9 +6,10 @@ public sealed class ScreenHeader : Row
     public ScreenHeader(string title, Action? onBack, params Node[] tools)
     {
         Gap = 20;
+        Title = new Label(title, Styles.Title, Align.Left).Across(Metrics.Target - 16);
         this.Top(0, Metrics.Target, Metrics.Margin)
             .With(onBack is null ? [] : [new IconButton(Icons.Back, onBack)])
-            .With(Title = new Label(title, Styles.Title, Align.Left).Across(Metrics.Target - 16))
+            .With(Title)
             .With(tools);
     }
 

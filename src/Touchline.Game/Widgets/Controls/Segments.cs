@@ -35,7 +35,8 @@ public class ItemButtonSort : ButtonScale
         : base(onClick)
     {
         Radius = Shape.Round;
-        this.Fill().With(_imgButton, _caption = new Label(caption, Styles.Strong).Fill(10, 18, 10, 18));
+        _caption = new Label(caption, Styles.Strong).Fill(10, 18, 10, 18);
+        this.Fill().With(_imgButton, _caption);
     }
 
     protected virtual (Skin? Skin, SKColor Text) Off => (null, Palette.Secondary);

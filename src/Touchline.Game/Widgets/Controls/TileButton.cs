@@ -4,10 +4,15 @@ namespace Touchline.Game.Widgets;
 public class TileButton : ButtonScale
 {
     public TileButton(Sprite? icon, string text, Action? onClick = null)
-        : base(onClick) => this.Sized(320, Metrics.Target).With(
+        : base(onClick)
+    {
+        Icon = new Picture(icon) { Tint = Palette.Rating }.Sized(54).At(Anchors.Left, 26);
+        Caption = new Label(text, Styles.Strong, Align.Left).Fill(98, 22, 14, 22);
+        this.Sized(320, Metrics.Target).With(
         new Box(Skins.Panel).Fill(),
-        Icon = new Picture(icon) { Tint = Palette.Rating }.Sized(54).At(Anchors.Left, 26),
-        Caption = new Label(text, Styles.Strong, Align.Left).Fill(98, 22, 14, 22));
+        Icon,
+        Caption);
+    }
 
     public Picture Icon { get; }
 

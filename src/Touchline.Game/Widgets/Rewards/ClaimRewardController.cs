@@ -37,7 +37,8 @@ public sealed class ItemClaimRewardCommon : Box
 
     public void InitData(int type, int numberReward)
     {
-        (_imgReward.Sprite, _txtNumberReward.Text) = (HomeAsset.Instance.ListItemResources[type], $" + {numberReward:N0}");
+        _imgReward.Sprite = HomeAsset.Instance.ListItemResources[type];
+        _txtNumberReward.Text = $" + {numberReward:N0}";
         this.PopIn();
         this.MoveTo(0, 260, 1, Ease.InOutSine);
         this.FadeTo(0, 0.2f).After(0.8f);

@@ -22,13 +22,16 @@ public class ItemRewardStorePack : RewardCell
 
     public void InitDataCardItem(PlayersUse card)
     {
-        (_cardItem.Active, ImgReward.Active, TxtNumber.Text) = (true, false, "x1");
+        _cardItem.Active = true;
+        ImgReward.Active = false;
+        TxtNumber.Text = "x1";
         _cardItem.InitDataCard(card);
     }
 
     public override void InitDataItem(int type, int number)
     {
-        (_cardItem.Active, ImgReward.Active) = (false, true);
+        _cardItem.Active = false;
+        ImgReward.Active = true;
         base.InitDataItem(type, number);
     }
 

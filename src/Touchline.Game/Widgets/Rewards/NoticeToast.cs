@@ -12,7 +12,10 @@ public sealed class NoticeToast : Box
     {
         StopSequences();
         StopTweens();
-        (_txtNotice.Text, Position, Alpha, Active) = (text, new Vector2(0, 200), 1, true);
+        _txtNotice.Text = text;
+        Position = new Vector2(0, 200);
+        Alpha = 1;
+        Active = true;
         BringToFront();
         Run(Steps());
     }

@@ -33,7 +33,8 @@ public sealed class PopupInfoReward : Popup
     public void InitDataPopupForPlayer(string des, string ovr)
     {
         _imgReward.Sprite = HomeAsset.Instance.ListItemResources[RewardType.Player];
-        (Title.Text, _txtDesReward.Text, _tmpCounting.Text) =
-            ($"Player {des}", $"Contain 1 random {ovr} rating player!", NoneOwned);
+        Title.Text = $"Player {des}";
+        _txtDesReward.Text = $"Contain 1 random {ovr} rating player!";
+        _tmpCounting.Text = NoneOwned;
     }
 }

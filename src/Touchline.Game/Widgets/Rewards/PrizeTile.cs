@@ -11,9 +11,10 @@ public sealed class PrizeTile : ButtonScale
         : base(onClick)
     {
         Progress = progress;
+        _prize = new Picture(prize) { Alpha = progress == Progress.Done ? 0.4f : 1 }.Fill(10, 44, 10, 48);
         this.With(
             new Box(progress == Progress.Current ? Skins.Claimable : Skins.Well).Fill(),
-            _prize = new Picture(prize) { Alpha = progress == Progress.Done ? 0.4f : 1 }.Fill(10, 44, 10, 48),
+            _prize,
             new Label(rating, Styles.Tag.In(Palette.Gold)).Top(10, 34, 8),
             new Label(progress == Progress.Current ? "CLAIM" : needs, progress == Progress.Current ? Styles.Tag : Styles.Caption)
                 .Bottom(12, 34, 8),

@@ -17,8 +17,12 @@ public abstract class RewardCell : ButtonScale
 
     protected Label TxtNumber { get; } = new Label("", Styles.Strong).Bottom(8, 38, 8);
 
-    public virtual void InitDataItem(int type, int number) =>
-        (Type, ImgReward.Sprite, TxtNumber.Text) = (type, HomeAsset.Instance.ListItemResources[type], $"x{number:N0}");
+    public virtual void InitDataItem(int type, int number)
+    {
+        Type = type;
+        ImgReward.Sprite = HomeAsset.Instance.ListItemResources[type];
+        TxtNumber.Text = $"x{number:N0}";
+    }
 
     protected abstract void ClickInfoReward();
 }
