@@ -84,7 +84,7 @@ internal static class Launcher
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         loop.RunFrame();
         log.LogInformation("The first frame is on screen.");
-        _ = Task.Run(WarmUp.Run);
+        WarmUp.Start(log);
         loop.Run();
         log.LogInformation("The game has quit in order.");
 

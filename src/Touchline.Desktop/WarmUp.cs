@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using SQLite;
 using Touchline.Art;
 using Touchline.Data;
@@ -23,6 +24,15 @@ internal static class WarmUp
         typeof(SQLiteConnection), typeof(ServiceProvider), typeof(ServiceCollection),
     ];
 
+    /// <summary>Returns at once. The game is only slower without it, so a failure is no more than logged.</summary>
+    public static void Start(ILogger log) => Task.Run(Run).ContinueWith(work =>
+    {
+        if (work.Exception is { } error)
+            log.LogWarning(error, "The code could not be warmed up.");
+        else
+            log.LogInformation("The code is warmed up.");
+    }, TaskScheduler.Default);
+
     public static void Run()
     {
         CompileMethods();
@@ -41,7 +51,9 @@ internal static class WarmUp
 
     private static void CompileMethods()
     {
-        foreach (Type type in Representatives.SelectMany(known => known.Assembly.GetTypes()))
+        // A delegate has methods that the runtime refuses to compile.
+        IEnumerable<Type> types = Representatives.SelectMany(known => known.Assembly.GetTypes());
+        foreach (Type type in types.Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
             foreach (MethodBase method in type.GetMembers(Declared).OfType<MethodBase>())
             {
