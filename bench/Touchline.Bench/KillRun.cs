@@ -7,32 +7,33 @@ internal static class KillRun
 {
     // Matches take over a minute each, so only this share of the kills waits for one.
     private const int KillsPerMatchEnd = 12;
+    private const int MostClicksInMatch = 3000;
 
     // Places that between them answer every decision of a match, and miss the summary's button.
     private static readonly Vector2[] MatchChoices =
         [new(270, 870), new(150, 640), new(270, 500), new(270, 640), new(200, 720), new(270, 850)];
     private static readonly Vector2 Next = new(400, 906);
+    private static readonly Lock OneOpenSave = new();
 
     public static async Task<int> RunAsync(int seed, int kills)
     {
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("touchline-kill");
         List<KillScenario> scenarios = KillScenario.Prepare(scratch.FullName);
-        ConcurrentBag<(string Scenario, bool? Whole)> verdicts = [];
+        ConcurrentBag<(string Scenario, Write Write)> verdicts = [];
         await Parallel.ForAsync(0, kills, async (kill, _) =>
         {
             KillScenario scenario = kill < kills / KillsPerMatchEnd ? scenarios[^1] : scenarios[kill % (scenarios.Count - 1)];
-            verdicts.Add(
-                (scenario.Name, await KillAsync(scenario, Path.Combine(scratch.FullName, $"{kill}"), new Random(seed + kill))));
+            Write write = await KillAsync(scenario, Path.Combine(scratch.FullName, $"{kill}"), new Random(seed + kill));
+            verdicts.Add((scenario.Name, write));
         });
 
-        foreach (IGrouping<string, bool?> kind in verdicts.GroupBy(verdict => verdict.Scenario, verdict => verdict.Whole))
+        foreach (IGrouping<string, Write> kind in verdicts.GroupBy(verdict => verdict.Scenario, verdict => verdict.Write))
         {
-            int whole = kind.Count(verdict => verdict == true);
-            int absent = kind.Count(verdict => verdict == false);
-            Console.WriteLine($"{kind.Key,-10} whole {whole,3}, absent {absent,3}, broken {kind.Count() - whole - absent}");
+            IEnumerable<string> counts = Enum.GetValues<Write>().Select(write => $"{write} {kind.Count(found => found == write),3}");
+            Console.WriteLine($"{kind.Key,-10} {string.Join(", ", counts)}");
         }
 
-        if (verdicts.Any(verdict => verdict.Whole is null))
+        if (verdicts.Any(verdict => verdict.Write == Write.Broken))
         {
             Console.WriteLine($"The saves are kept in {scratch}.");
             return 1;
@@ -42,7 +43,7 @@ internal static class KillRun
         return 0;
     }
 
-    private static async Task<bool?> KillAsync(KillScenario scenario, string folder, Random random)
+    private static async Task<Write> KillAsync(KillScenario scenario, string folder, Random random)
     {
         KillScenario.Copy(scenario.Folder, folder);
         using Process screen = Process.Start(
@@ -61,7 +62,10 @@ internal static class KillRun
             using (var again = new RealGame(folder, display))
                 await again.FirstFrameAsync();
 
-            return KillScenario.Ask(folder, "* FROM pragma_integrity_check") == "ok" ? scenario.Judge(folder) : null;
+            if (KillScenario.Ask(folder, "* FROM pragma_integrity_check") != "ok")
+                return Write.Broken;
+            lock (OneOpenSave)
+                return scenario.Judge(folder);
         }
         finally
         {
@@ -94,8 +98,9 @@ internal static class KillRun
         {
             for (int click = 0; !game.HasLogged("Full time:"); click++)
             {
-                await ClickAsync(
-                    click < 3000 ? random.Pick(MatchChoices) : throw new InvalidOperationException("The match did not end."));
+                if (click > MostClicksInMatch)
+                    throw new InvalidOperationException("The match did not end.");
+                await ClickAsync(random.Pick(MatchChoices));
                 await Task.Delay(100);
             }
 

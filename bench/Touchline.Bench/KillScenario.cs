@@ -4,46 +4,35 @@ using Touchline.Game.Squad;
 namespace Touchline.Bench;
 
 /// <summary>A save, the clicks that lead from it to one write, and how to tell that the write is whole or absent.</summary>
-/// <param name="Judge">Reads the save after a kill and a restart: true for whole, false for absent, null for broken.</param>
-internal sealed record KillScenario(string Name, string Folder, List<Vector2> Clicks, Func<string, bool?> Judge)
+/// <param name="Judge">Reads the save in a folder, after a kill and a restart.</param>
+internal sealed record KillScenario(string Name, string Folder, List<Vector2> Clicks, Func<string, Write> Judge)
 {
     public const string Migration = "migration";
     public const string MatchEnd = "match end";
 
+    private const int StartingCoins = 500_000;
+    private const int SpareCard = 2585;
+    private const int Spares = 3;
+
+    // Expressions in SQL, which tell the state of a save.
+    private const string Nothing = "0";
     private const string Coins = "COALESCE((SELECT CAST(Value AS INTEGER) FROM Preferences WHERE Key = '_Coin'), 0)";
     private const string Cards = "(SELECT COUNT(*) FROM Footballer)";
     private const string Wealth =
         $"{Coins} || ' ' || {Cards} || ' ' || (SELECT COUNT(*) FROM PlayersUse p JOIN Footballer f ON f.ID = p.ID)";
 
-    public static List<KillScenario> Prepare(string scratch) =>
-    [
-        Rehearse(
-            scratch,
-            "purchase",
-            $"{Wealth} || {Preference("SoldOutPackDrawCoin")} || (SELECT SUM(COMPLETED) FROM DAILYMISSION)",
-            game =>
-            {
-                game.Press("Store");
-                game.Press("Coins");
-                game.Wait(0.5);
-                game.Buy(DrawConfig.CoinPacks[0]);
-            }),
-        Rehearse(scratch, "sale", Wealth, game =>
-        {
-            game.Press("Squad");
-            game.Press("SELL");
-            game.All<CardPlayerSquadlist>(game.Get<PanelSellPlayer>()).Take(2).ToList().ForEach(game.Press);
-            game.Press("SELL");
-            game.Press("CONFIRM");
-        }),
-        Rehearse(scratch, "claim", null, game =>
-        {
-            game.Press("Daily");
-            game.Press("CLAIM");
-        }) with { Judge = JudgeClaim },
-        Rehearse(scratch, Migration, Wealth, _ => { }),
-        Rehearse(scratch, MatchEnd, null, game => game.KickOffCampaign()) with { Judge = JudgeMatch },
-    ];
+    public static List<KillScenario> Prepare(string scratch)
+    {
+        string purchase = $"{Wealth} || {Preference("SoldOutPackDrawCoin")} || (SELECT SUM(COMPLETED) FROM DAILYMISSION)";
+        return
+        [
+            Rehearse(scratch, "purchase", purchase, BuyPack),
+            Rehearse(scratch, "sale", Wealth, SellTwo),
+            Rehearse(scratch, "claim", Nothing, ClaimToday) with { Judge = JudgeClaim },
+            Rehearse(scratch, Migration, Wealth, _ => { }),
+            Rehearse(scratch, MatchEnd, Nothing, game => game.KickOffCampaign()) with { Judge = JudgeMatch },
+        ];
+    }
 
     public static string Ask(string folder, string expression)
     {
@@ -60,51 +49,84 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
 
     private static string Preference(string key) => $"COALESCE((SELECT Value FROM Preferences WHERE Key = '{key}'), '')";
 
-    // The driver plays the scenario first, which gives both the places to click and the state that a whole write leaves.
-    private static KillScenario Rehearse(string scratch, string name, string? state, Action<GameDriver> play)
+    private static void BuyPack(GameDriver game)
     {
-        string folder = Path.Combine(scratch, name);
-        List<Vector2> clicks = [];
-        string before = "";
-        string after = "";
+        game.Press("Store");
+        game.Press("Coins");
+        game.Wait(0.5);
+        game.Buy(DrawConfig.CoinPacks[0]);
+    }
+
+    private static void SellTwo(GameDriver game)
+    {
+        game.Press("Squad");
+        game.Press("SELL");
+        game.All<CardPlayerSquadlist>(game.Get<PanelSellPlayer>()).Take(2).ToList().ForEach(game.Press);
+        game.Press("SELL");
+        game.Press("CONFIRM");
+    }
+
+    private static void ClaimToday(GameDriver game)
+    {
+        game.Press("Daily");
+        game.Press("CLAIM");
+    }
+
+    // The driver plays the scenario first, which gives both the places to click and the state that a whole write leaves.
+    private static KillScenario Rehearse(string scratch, string name, string state, Action<GameDriver> play)
+    {
         using var game = new GameDriver(now: Stopclock.Real.GetUtcNow()) { AimsAtCentres = true };
-        FinancePreferConfig.AddCoinBudget(name == MatchEnd ? 0 : 500_000);
-        Array.ForEach([2585, 2585, 2585], id => FootballerRepository.Instance.AddPlayerToFootballerTable(id));
+        FinancePreferConfig.AddCoinBudget(name == MatchEnd ? 0 : StartingCoins);
+        for (int spare = 0; spare < Spares; spare++)
+            FootballerRepository.Instance.AddPlayerToFootballerTable(SpareCard);
         if (name == Migration)
             PreferenceStore.Instance.SetString("version", "older");
 
-        game.Restart(meanwhile: () =>
-        {
-            Copy(game.Settings.DataFolder, folder);
-            before = Ask(folder, state ?? "0");
-        });
+        string folder = Path.Combine(scratch, name);
+        game.Restart(meanwhile: () => Copy(game.Settings.DataFolder, folder));
+        string before = Ask(folder, state);
+
+        List<Vector2> clicks = [];
         game.Releases = pixel =>
         {
             clicks.Add(pixel);
             game.Stage.Input.Release(pixel);
         };
         play(game);
-        game.Restart(meanwhile: () => after = Ask(game.Settings.DataFolder, state ?? "0"));
-        return new KillScenario(
-            name,
-            folder,
-            clicks,
-            killed => Ask(killed, state ?? "0") is var found && found == after ? true : found == before ? false : null);
-    }
+        string after = "";
+        game.Restart(meanwhile: () => after = Ask(game.Settings.DataFolder, state));
 
-    private static bool? JudgeClaim(string folder)
-    {
-        bool isPaid = Ask(folder, $"{Coins} || ' ' || {Cards}") != "500000 19";
-        var history = new JsonDataService(folder).LoadData<HistoryRewardDaily>("/HistoryDailyClaim.json", encrypted: false);
-        return isPaid == history.ListDailyClaimState.Contains(1) ? isPaid : null;
-    }
-
-    // The stars are in the history exactly when their coins and ten experience points have been paid, once.
-    private static bool? JudgeMatch(string folder) =>
-        Ask(folder, $"(SELECT COUNT(*) FROM RewardCampaignHistory) || ({Coins} > 0) || {Preference("PlayerLevel")}") switch
+        return new KillScenario(name, folder, clicks, killed =>
         {
-            "00" => false,
-            "11AQEAAAAKAAAA" => true,
-            _ => null,
-        };
+            string found = Ask(killed, state);
+            return Verdict(isWhole: found == after, isAbsent: found == before);
+        });
+    }
+
+    private static Write JudgeClaim(string folder)
+    {
+        bool isPaid = Ask(folder, $"{Coins} = {StartingCoins} AND {Cards} = {StarterSquad.CardIds.Count + Spares}") == "0";
+        var history = new JsonDataService(folder).LoadData<HistoryRewardDaily>("/HistoryDailyClaim.json", encrypted: false);
+        bool isClaimed = history.ListDailyClaimState.Contains(1);
+        return Verdict(isWhole: isPaid && isClaimed, isAbsent: !isPaid && !isClaimed);
+    }
+
+    // The stars are in the history exactly when their coins and the match's experience have been paid, once.
+    private static Write JudgeMatch(string folder)
+    {
+        using DatabaseManager save = DatabaseManager.Open(folder, ShippedContent.BesideProgram(), new Random(0));
+        int histories = RewardCampaignHistoryRepository.Instance.GetListRewardCampaignHistory().Count;
+        int coins = FinancePreferConfig.LoadCoinBudget();
+        int xp = PlayerPreferConfig.GetPlayerLevel().Xp;
+        return Verdict(
+            isWhole: histories == 1 && coins > 0 && xp == MatchPayout.Experience,
+            isAbsent: histories == 0 && coins == 0 && xp == 0);
+    }
+
+    private static Write Verdict(bool isWhole, bool isAbsent)
+    {
+        if (isWhole)
+            return Write.Whole;
+        return isAbsent ? Write.Absent : Write.Broken;
+    }
 }

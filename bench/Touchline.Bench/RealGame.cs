@@ -30,10 +30,12 @@ internal sealed class RealGame : IDisposable
 
     public async Task LoggedAsync(string text)
     {
-        for (long began = Stopclock.Real.GetTimestamp(); !HasLogged(text); await Task.Delay(4))
+        long began = Stopclock.Real.GetTimestamp();
+        while (!HasLogged(text))
         {
             if (Process.HasExited || Stopclock.Since(began) > 60_000)
                 throw new InvalidOperationException($"The game never logged '{text}'; see {_log}.");
+            await Task.Delay(4);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Drawing;
+using Touchline.Game;
 using Touchline.Game.Modes;
 using Touchline.Game.Squad;
 
@@ -18,7 +19,7 @@ internal static class SpeedRun
         FrameMeter.PrintHeading();
         List<double> bare = BareWindow.Blit(window, 300);
         FrameMeter.Print("bare window", bare, bare, 0);
-        using var game = new GameDriver(adjust: settings => settings with { FirstScene = Scenes.Intro });
+        using var game = new GameDriver(adjust: settings => settings with { FirstScene = SceneNames.Intro });
         using var meter = new FrameMeter(window, game);
         meter.Measure("intro", game => game.Wait(3.5));
 

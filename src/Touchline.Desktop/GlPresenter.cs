@@ -31,11 +31,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (context is null)
             return null;
 
-        // The resolver answers for EGL's functions even where they cannot be called.
-        using GRGlInterface? gl = IsEmulated()
-            ? null
-            : GRGlInterface.CreateOpenGl(
-                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using GRGlInterface? gl = IsEmulated() ? null : GRGlInterface.CreateOpenGl(FindFunction);
         if (gl is not null && GRContext.CreateGl(gl) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
@@ -73,6 +69,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }
+
+    // SDL answers for EGL's functions even where they cannot be called.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     // TOUCHLINE_OPENGL=always keeps even an emulated one, which is how this class is exercised without a graphics card.
     private static bool IsEmulated()

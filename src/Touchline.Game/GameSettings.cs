@@ -9,5 +9,5 @@ public sealed record GameSettings(string DataFolder)
     public AdSettings Ads { get; init; } = new();
 
     /// <summary>The scene to begin with.</summary>
-    public string FirstScene { get; init; } = Scenes.Intro;
+    public string FirstScene { get; init; } = SceneNames.Intro;
 }

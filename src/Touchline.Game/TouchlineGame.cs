@@ -19,6 +19,7 @@ public sealed class TouchlineGame : IDisposable
             new Backdrop(),
             new ScaleUi(),
             new ManagerDontDestroy().With(
+                new SceneLoader(Scenes.Build),
                 new SpriteLoader(ArtLibrary.Find),
                 new HomeAsset(_save.Content),
                 new SoundMaster(new Mixer(audio)),
@@ -29,7 +30,7 @@ public sealed class TouchlineGame : IDisposable
         // Owed when the game was last closed on a match's reward panel.
         OwedRewards.PayMatchReward();
         StoredStrength.RefreshDraft(_save.Content);
-        Scenes.Load(settings.FirstScene);
+        SceneLoader.Load(settings.FirstScene);
     }
 
     public Stage Stage { get; }

@@ -8,12 +8,15 @@ public class PictureTests
         ["faces"] = (140, Library("FACE", 1, 100)),
         ["crests"] = (96, [.. Library("TEAM", 1, 232), .. Library("LEAGUE", 1, 13)]),
         ["flags"] = (90, Library("NATIONAL", 0, 208)),
-        ["frames"] = (230, [.. CardArt.Backgrounds.Index().Select(frame => Whole(frame.Index)), CardArt.Empty, .. CardArt.Backs]),
-        ["rewards"] = (220, [.. RewardArt.Icons, .. RewardArt.Chests, RewardArt.OpeningPack]),
+        ["frames"] = (230,
+        [
+            .. CardArt.Backgrounds.Index().Select(frame => Whole(frame.Index)),
+            CardArt.Empty, CardArt.PlainBack, CardArt.GoldBack, CardArt.LegendBack,
+        ]),
+        ["rewards"] = (220, [.. RewardArt.Icons, RewardArt.LockedChest, RewardArt.ReachedChest, RewardArt.OpeningPack]),
         ["icons"] = (110,
         [
-            .. Members(typeof(Icons)), .. Icons.Tactics, .. Members(typeof(Trophies)), .. Trophies.Bookings,
-            .. Trophies.Substitutions, .. Trophies.Cups,
+            .. Members(typeof(Icons)), .. Icons.Tactics, .. Members(typeof(Trophies)),  .. Trophies.Cups,
             .. CardArt.Types, .. CardArt.Series, .. CardArt.Rarities, .. PitchArt.Roles,
         ]),
     };

@@ -5,7 +5,7 @@ public class PreferenceTests : SaveTest
     [Fact]
     public void Stored_forms_stay_as_saves_know_them()
     {
-        PlayerPreferConfig.SetPlayerLevel([1, 10]);
+        PlayerPreferConfig.SetPlayerLevel(new PlayerLevel(1, 10));
         PlayerPreferConfig.SaveTransferData(new TransferData([new PlayerTransfer(7, IsPurchased: true)]));
         DeckPrefers.SaveDeckData(DeckPrefers.GetOwnSquad(), isMyDeck: true);
         Assert.Equal("AQEAAAAKAAAA", Store.GetString("PlayerLevel"));
@@ -32,7 +32,7 @@ public class PreferenceTests : SaveTest
     public void A_corrupt_short_foreign_or_impossible_array_reads_as_its_default(string text)
     {
         Store.SetString("PlayerLevel", text);
-        Assert.Equal([1, 0], PlayerPreferConfig.GetPlayerLevel());
+        Assert.Equal(new PlayerLevel(1, 0), PlayerPreferConfig.GetPlayerLevel());
     }
 
     [Fact]
@@ -61,6 +61,6 @@ public class PreferenceTests : SaveTest
     public void Experience_is_spent_on_levels_up_to_the_last(int gained, int level, int left)
     {
         PlayerPreferConfig.AddPlayerLevel(gained);
-        Assert.Equal([level, left], PlayerPreferConfig.GetPlayerLevel());
+        Assert.Equal(new PlayerLevel(level, left), PlayerPreferConfig.GetPlayerLevel());
     }
 }

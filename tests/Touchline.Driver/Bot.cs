@@ -94,21 +94,21 @@ public sealed class Bot(GameDriver game, Random random)
     private void OpenPacks()
     {
         game.Press("Store");
-        foreach (
-            (string page, IEnumerable<DrawPack> packs) in new[]
-            {
-                ("Free", DrawConfig.AdsPacks), ("Coins", DrawConfig.CoinPacks.Reverse()),
-            })
+        BuyAll("Free", DrawConfig.AdsPacks);
+        BuyAll("Coins", DrawConfig.CoinPacks.Reverse());
+    }
+
+    // It keeps as many coins as it spends.
+    private void BuyAll(string page, IEnumerable<DrawPack> packs)
+    {
+        game.Press(page);
+        game.Wait(0.4);
+        foreach (DrawPack pack in packs)
         {
-            game.Press(page);
-            game.Wait(0.4);
-            foreach (DrawPack pack in packs)
+            while (pack.Remaining > 0 && FinancePreferConfig.LoadCoinBudget() >= pack.Price * 2)
             {
-                while (pack.Remaining > 0 && FinancePreferConfig.LoadCoinBudget() >= pack.Price * 2)
-                {
-                    game.Buy(pack);
-                    game.SkipPacks();
-                }
+                game.Buy(pack);
+                game.SkipPacks();
             }
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class GameDriver : IDisposable, ILogger
     {
         _random = chance ?? new Random(seed);
         Clock = new FakeTimeProvider(now ?? new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
-        Settings = new GameSettings(Directory.CreateTempSubdirectory("touchline").FullName) { FirstScene = Scenes.Menu };
+        Settings = new GameSettings(Directory.CreateTempSubdirectory("touchline").FullName) { FirstScene = SceneNames.Menu };
         Settings = adjust?.Invoke(Settings) ?? Settings;
         Start();
     }

@@ -113,20 +113,25 @@ public static class Moves
         {
             PopupLayer popups = game.Get<PopupLayer>();
             PopupController picker = game.Get<PopupController>();
-            Node action = game.Get<Game.Match.ButtonKickOff>();
+            Node action = game.Get<ButtonKickOffMatch>();
             Node end = game.Get<EndMatchController>();
             game.Until(
                 () =>
                 {
                     watch?.Invoke();
-                    Node open = picker.Children[0].Active ? picker : popups.Children.Any(popup => popup.Active) ? popups : action;
-                    if (random.Next(6) == 0
-                        && game.All<ButtonScale>(open).Where(game.CanPress).ToList() is { Count: > 0 } choices)
+                    if (random.Next(6) == 0 && game.All<ButtonScale>(Asking()).Where(game.CanPress).ToList() is { Count: > 0 } choices)
                         game.Click(game.PointOn(random.Pick(choices)));
 
                     return end.Children[0].Active;
                 },
                 mostSeconds);
+
+            Node Asking()
+            {
+                if (picker.Children[0].Active)
+                    return picker;
+                return popups.Children.Any(popup => popup.Active) ? popups : action;
+            }
         }
 
         /// <summary>From a match's summary back to the menu.</summary>

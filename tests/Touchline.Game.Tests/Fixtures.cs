@@ -6,7 +6,13 @@ internal static class Fixtures
     /// <summary>An ordinary Welshman of 25, rated 70, to be varied with <c>with</c>.</summary>
     public static PlayersUse Plain => new()
     {
-        NAME = "Plain", DISPLAYNAME = "Plain", POSITION = "CF", OVR = 70, NATIONAL = "Wales", LEAGUEID = 1, TEAMID = 1,
+        NAME = "Plain",
+        DISPLAYNAME = "Plain",
+        POSITION = "CF",
+        OVR = 70,
+        NATIONAL = "Wales",
+        LEAGUEID = 1,
+        TEAMID = 1,
     };
 
     /// <summary>Stores a card with its side rows. Its id is outside the catalogue, so no pack draws it.</summary>

@@ -51,7 +51,7 @@ public sealed class GalleryTests : IDisposable
         Show("game-plan-detail", "close", nameof(CardButton));
         Show("game-plan-chooser", "REMOVE", nameof(CardButton));
         Show("game-plan-reset", "back", "RESET");
-        Show("draft-formations",  "CANCEL", "back", "NEW DRAFT");
+        Show("draft-formations", "CANCEL", "back", "NEW DRAFT");
         Show("draft-captain", nameof(ItemFormation));
         _game.Draft(picks: 7);
         _game.Press(_game.Lineup.First(card => card.Card.IsEmpty));

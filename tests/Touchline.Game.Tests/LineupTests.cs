@@ -102,7 +102,11 @@ public class LineupTests : GameTest
         {
             MainMissionRepository.Instance.AddDataToTable(new MainMission
             {
-                ID = id, AMOUNTMISSION = 5, TYPECONDITION = "4,5,2", VALUECONDITION = "0/0/Wales", AMOUNTCONDITION = amounts,
+                ID = id,
+                AMOUNTMISSION = 5,
+                TYPECONDITION = "4,5,2",
+                VALUECONDITION = "0/0/Wales",
+                AMOUNTCONDITION = amounts,
             });
         }
 

@@ -42,7 +42,7 @@ public abstract class MatchTest : GameTest
         PlayerPreferConfig.SetOverRatingMatch0(70 + (lead / 100));
         DeckPrefers.SaveDeckDataMatch(
             new DeckDataMatch { TeamOpponent = club, IndexMatch = DeckDataMatch.Campaign, FormationText = "" });
-        Scenes.Load(Scenes.Match);
+        SceneLoader.Load(SceneNames.Match);
         Game.Frame();
     }
 

@@ -43,9 +43,9 @@ public class MatchTests : MatchTest
     }
 
     [Theory]
-    [InlineData(990, 0, Side.Home, "Yellow Card")]
-    [InlineData(1000, 1, Side.Away, "Red Card")]
-    public void A_booking_shows_its_card_on_a_player_of_the_side_that_was_drawn(int roll, int booking, Side side, string title)
+    [InlineData(990, Side.Home, "Yellow Card")]
+    [InlineData(1000, Side.Away, "Red Card")]
+    public void A_booking_shows_its_card_on_a_player_of_the_side_that_was_drawn(int roll, Side side, string title)
     {
         Script(roll);
         Dice.Fix(0, 2, (int)side);
@@ -55,7 +55,7 @@ public class MatchTests : MatchTest
 
         Assert.Contains(title, Game.TextsOf(Feed[1]));
         Assert.StartsWith($"{side}", Game.Get<BaseCardPlayer>(Feed[1]).Card.NAME);
-        Assert.Same(Trophies.Bookings[booking], Game.Get<Picture>(Feed[1]).Sprite);
+        Assert.Same(title == "Red Card" ? Trophies.RedCard : Trophies.YellowCard, Game.Get<Picture>(Feed[1]).Sprite);
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public class MatchTests : MatchTest
         DeckPrefers.SaveDeckData(DeckPrefers.GetOwnSquad(), isMyDeck: false);
         PreferenceStore.Instance.SetString("DeckMatch", record);
 
-        Scenes.Load(Scenes.Match);
+        SceneLoader.Load(SceneNames.Match);
         Game.Wait(0.3);
 
         AssertShows("The match could not be started.");

@@ -36,7 +36,7 @@ public class PackOpeningTests : GameTest
 
         widget.InitDataCard(Fixtures.Plain with { ID = 1, RARITY = rarity, SERIES = series });
 
-        Assert.Equal(isSpecial, Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.Backs[0]));
+        Assert.Equal(isSpecial, Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.PlainBack));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class ShellTests : GameTest
     [Fact]
     public void The_intro_leads_to_the_menu_and_the_bar_shows_one_tab_at_a_time()
     {
-        Scenes.Load(Scenes.Intro);
+        SceneLoader.Load(SceneNames.Intro);
         Game.Wait(3);
         Assert.IsType<ProcessScene>(Game.Stage.Scene);
         foreach (string tab in (string[])["Store", "Squad", "Transfer", "Career", "Home"])

@@ -44,8 +44,11 @@ public static class CardArt
     public static Sprite Empty { get; } = Layer("empty", canvas =>
         canvas.Edged(Outline, Ink.Down(Rgb(0x12334a).Faded(0.92f), Rgb(0x07141f).Faded(0.92f)), Rgb(0x9bc4de).Faded(0.55f), 3));
 
-    /// <summary>The backs: ordinary, gold, legend.</summary>
-    public static IReadOnlyList<Sprite> Backs { get; } = [Back(7), Back(3), Back(Legend)];
+    public static Sprite PlainBack { get; } = Back(frame: 7);
+
+    public static Sprite GoldBack { get; } = Back(frame: 3);
+
+    public static Sprite LegendBack { get; } = Back(Legend);
 
     /// <summary>A white halo to be tinted, 40 larger than the card on every side.</summary>
     public static Sprite Glow { get; } = new("CARD/glow", Width + 80, Height + 80, canvas =>

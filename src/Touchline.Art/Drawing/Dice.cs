@@ -7,7 +7,8 @@ internal sealed class Dice(int seed)
 
     public int Below(int bound)
     {
-        ulong mixed = _state += 0x9E3779B97F4A7C15;
+        _state += 0x9E3779B97F4A7C15;
+        ulong mixed = _state;
         mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
         mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
         return (int)((mixed >> 33) % (ulong)bound);

@@ -43,10 +43,10 @@ public readonly struct Ink
 
         SKMatrix toBounds =
             SKMatrix.CreateScaleTranslation(Math.Max(bounds.Width, 1), Math.Max(bounds.Height, 1), bounds.Left, bounds.Top);
+        SKPoint end = _flow == Flow.Down ? new(0, 1) : new(1, 0);
         using SKShader shader = _flow == Flow.Outward
             ? SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, _colours, null, SKShaderTileMode.Clamp, toBounds)
-            : SKShader.CreateLinearGradient(
-                default, _flow == Flow.Down ? new(0, 1) : new(1, 0), _colours, null, SKShaderTileMode.Clamp, toBounds);
+            : SKShader.CreateLinearGradient(default, end, _colours, null, SKShaderTileMode.Clamp, toBounds);
         return new SKPaint { IsAntialias = true, Shader = shader, IsDither = true };
     }
 }

@@ -80,12 +80,13 @@ public static class Trophies
     /// <summary>A soft white light, to be tinted.</summary>
     public static Sprite Halo { get; } = new("PRIZE/halo", 200, 200, canvas => canvas.Glow(100, 100, 100, 100, White));
 
-    /// <summary>A referee's card: yellow, then red.</summary>
-    public static IReadOnlyList<Sprite> Bookings { get; } = [Booking(0xffd21f), Booking(0xf0303f)];
+    public static Sprite YellowCard { get; } = Booking(0xffd21f);
 
-    /// <summary>A substitution's arrow: coming on, then going off.</summary>
-    public static IReadOnlyList<Sprite> Substitutions { get; } =
-        [Badge("on", 0x1fb85e, Icons.Arrow), Badge("off", 0xf0303f, Icons.Arrow, 180)];
+    public static Sprite RedCard { get; } = Booking(0xf0303f);
+
+    public static Sprite ComingOn { get; } = Badge("on", 0x1fb85e, Icons.Arrow);
+
+    public static Sprite GoingOff { get; } = Badge("off", 0xf0303f, Icons.Arrow, 180);
 
     public static Sprite Right { get; } = Badge("right", 0x1fb85e, Icons.Check);
 

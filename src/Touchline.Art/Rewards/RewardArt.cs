@@ -5,30 +5,44 @@ public static class RewardArt
 {
     private const float Side = 240;
 
-    /// <summary>By reward code.</summary>
+    /// <summary>In the order of the reward codes.</summary>
     public static IReadOnlyList<Sprite> Icons { get; } =
     [
         .. new Action<SKCanvas>[]
         {
-            PaintCoins, canvas => PaintPurse(canvas, 0xb9772f), PaintCardFan,
-            One(new(0x8fa3b5, Emblems.Star, "SILVER")), One(new(0xd9a21b, Emblems.Star, "GOLD", 1)),
-            One(new(0xb06a38, Emblems.Star, "BRONZE")), One(new(0xc02f8a, Emblems.Gem, "SPECIAL", 2)), PaintExperience,
-            canvas => PaintPurse(canvas, 0x1f9d68), One(new(0xe0344b, Emblems.Flame, "SPECIAL", 2)),
-            One(new(0x12a0b8, Emblems.Wing, "81-84", 1)), Bundle(new(0xe8791a, Emblems.Gem, "LIMITED", 1), withCoin: true),
-            Bundle(new(0x3fae49, Emblems.Sun, "DAILY"), withCoin: false), One(new(0x4853e0, Emblems.Eagle, "82+", 1)),
-            One(new(0xb97443, Emblems.Star, "73-76")), One(new(0x3d86dc, Emblems.Star, "75-79")),
-            One(new(0xcf9a16, Emblems.Star, "80-84", 1)), One(new(0x8c3fe0, Emblems.Star, "82-84", 1)),
-            One(new(0x0f8577, Emblems.Bolt, "SUPER", 2)), One(new(0xcdb274, Emblems.Crown, "LEGEND", 2)),
-            One(new(0x5a2bb0, Emblems.Crown, "ENGLAND", 2)), One(new(0xd1411c, Emblems.Sun, "SPAIN", 2)),
-            One(new(0x1d4fa8, Emblems.Tower, "DRAKLUND", 2)), One(new(0x14965a, Emblems.Flame, "LUMENKO", 2)),
-            One(new(0x9c1f4a, Emblems.Lily, "VANTOLO", 2)), PaintStarPoint,
+            PaintCoins,
+            canvas => PaintPurse(canvas, 0xb9772f),
+            PaintCardFan,
+            One(new(0x8fa3b5, Emblems.Star, "SILVER")),
+            One(new(0xd9a21b, Emblems.Star, "GOLD", 1)),
+            One(new(0xb06a38, Emblems.Star, "BRONZE")),
+            One(new(0xc02f8a, Emblems.Gem, "SPECIAL", 2)),
+            PaintExperience,
+            canvas => PaintPurse(canvas, 0x1f9d68),
+            One(new(0xe0344b, Emblems.Flame, "SPECIAL", 2)),
+            One(new(0x12a0b8, Emblems.Wing, "81-84", 1)),
+            Bundle(new(0xe8791a, Emblems.Gem, "LIMITED", 1), withCoin: true),
+            Bundle(new(0x3fae49, Emblems.Sun, "DAILY"), withCoin: false),
+            One(new(0x4853e0, Emblems.Eagle, "82+", 1)),
+            One(new(0xb97443, Emblems.Star, "73-76")),
+            One(new(0x3d86dc, Emblems.Star, "75-79")),
+            One(new(0xcf9a16, Emblems.Star, "80-84", 1)),
+            One(new(0x8c3fe0, Emblems.Star, "82-84", 1)),
+            One(new(0x0f8577, Emblems.Bolt, "SUPER", 2)),
+            One(new(0xcdb274, Emblems.Crown, "LEGEND", 2)),
+            One(new(0x5a2bb0, Emblems.Crown, "ENGLAND", 2)),
+            One(new(0xd1411c, Emblems.Sun, "SPAIN", 2)),
+            One(new(0x1d4fa8, Emblems.Tower, "DRAKLUND", 2)),
+            One(new(0x14965a, Emblems.Flame, "LUMENKO", 2)),
+            One(new(0x9c1f4a, Emblems.Lily, "VANTOLO", 2)),
+            PaintStarPoint,
             One(new(0x2f7fd6, Emblems.Star, "PLAYER", 1)),
         }.Select((paint, code) => new Sprite($"REWARD/{code}", Side, Side, paint)),
     ];
 
-    /// <summary>A star-point chest: locked, then reached.</summary>
-    public static IReadOnlyList<Sprite> Chests { get; } =
-        [Chest("locked", 0x3c5670, 0x7f98ad), Chest("reached", 0x7a3fd0, 0xffcb38)];
+    public static Sprite LockedChest { get; } = Chest("locked", wood: 0x3c5670, metal: 0x7f98ad);
+
+    public static Sprite ReachedChest { get; } = Chest("reached", wood: 0x7a3fd0, metal: 0xffcb38);
 
     /// <summary>The pack that is torn open, 560 by 816.</summary>
     public static Sprite OpeningPack { get; } = new("REWARD/opening", 560, 816, canvas =>
@@ -47,11 +61,8 @@ public static class RewardArt
 
     private static Action<SKCanvas> Bundle(Pack pack, bool withCoin) => canvas =>
     {
-        foreach (
-            (float x, float degrees, float scale) in new (float, float, float)[]
-            {
-                (78, -14, 0.8f), (162, 14, 0.8f), (120, 0, 0.98f),
-            })
+        (float X, float Degrees, float Scale)[] packs = [(78, -14, 0.8f), (162, 14, 0.8f), (120, 0, 0.98f)];
+        foreach ((float x, float degrees, float scale) in packs)
         {
             using SKAutoCanvasRestore placed = canvas.Placed(x, 122, scale, degrees);
             (degrees == 0 ? pack : pack with { Colour = (uint)Rgb(pack.Colour).Darker(0.3f), Caption = " " }).Paint(canvas);
@@ -91,10 +102,11 @@ public static class RewardArt
 
     private static void PaintCardFan(SKCanvas canvas)
     {
-        foreach ((int back, float degrees) in new (int, float)[] { (0, -16), (2, 16), (1, 0) })
+        (Sprite Back, float Degrees)[] fan = [(CardArt.PlainBack, -16), (CardArt.LegendBack, 16), (CardArt.GoldBack, 0)];
+        foreach ((Sprite back, float degrees) in fan)
         {
             using SKAutoCanvasRestore placed = canvas.Placed(120 + (degrees * 2.2f), 122, degrees: degrees);
-            canvas.Stamp(CardArt.Backs[back], 0, 0, 126);
+            canvas.Stamp(back, 0, 0, 126);
         }
     }
 

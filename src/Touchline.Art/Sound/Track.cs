@@ -28,8 +28,10 @@ internal sealed class Track(float seconds)
     {
         float phase = 0;
         Add(at, length, level, 0, t =>
-            MathF.Exp(-4 * t / length) * MathF.Sin(
-                phase += MathF.Tau * float.Lerp(toHertz, fromHertz, MathF.Exp(-6 * t / length)) / Rate));
+        {
+            phase += MathF.Tau * float.Lerp(toHertz, fromHertz, MathF.Exp(-6 * t / length)) / Rate;
+            return MathF.Exp(-4 * t / length) * MathF.Sin(phase);
+        });
     }
 
     /// <summary>Noise between two pitches, loudest after <paramref name="rise"/> seconds.</summary>

@@ -1,5 +1,11 @@
 namespace Touchline.Data;
 
+/// <param name="Xp">The experience gained within the level.</param>
+public readonly record struct PlayerLevel(int Level, int Xp)
+{
+    public int XpNeeded => LevelPlayerConfig.XpValueByLevel[Level];
+}
+
 public static class LevelPlayerConfig
 {
     public const int LastLevel = 250;
@@ -19,11 +25,16 @@ public static class LevelPlayerConfig
     ];
 
     /// <summary>Spends experience on levels. At the last level the bar fills and stays full.</summary>
-    internal static int[] Advance(int level, long xp)
+    internal static PlayerLevel Advance(PlayerLevel from, int gained)
     {
+        int level = from.Level;
+        long xp = (long)from.Xp + gained;
         while (level < LastLevel && xp >= XpValueByLevel[level])
-            xp -= XpValueByLevel[level++];
+        {
+            xp -= XpValueByLevel[level];
+            level++;
+        }
 
-        return [level, (int)Math.Min(xp, XpValueByLevel[level])];
+        return new PlayerLevel(level, (int)Math.Min(xp, XpValueByLevel[level]));
     }
 }

@@ -63,16 +63,16 @@ public static class PlayerPreferConfig
 
     public static int GetTeamId() => Store.GetInt("TeamId", KnownIds.OwnClub);
 
-    /// <returns>The level, and the experience gained within it.</returns>
-    public static int[] GetPlayerLevel() =>
-        Store.GetFixedArray("PlayerLevel", [1, 0]) is [>= 1 and <= LevelPlayerConfig.LastLevel, >= 0] stored ? stored : [1, 0];
+    public static PlayerLevel GetPlayerLevel() =>
+        Store.GetArray("PlayerLevel") is [>= 1 and <= LevelPlayerConfig.LastLevel and int level, >= 0 and int xp]
+            ? new PlayerLevel(level, xp)
+            : new PlayerLevel(Level: 1, Xp: 0);
 
-    public static void SetPlayerLevel(int[] value) => Store.SetArray("PlayerLevel", value);
+    public static void SetPlayerLevel(PlayerLevel value) => Store.SetArray("PlayerLevel", [value.Level, value.Xp]);
 
     public static void AddPlayerLevel(int exp)
     {
-        int[] stored = GetPlayerLevel();
-        SetPlayerLevel(LevelPlayerConfig.Advance(stored[0], (long)stored[1] + exp));
+        SetPlayerLevel(LevelPlayerConfig.Advance(GetPlayerLevel(), exp));
         FinanceEventManager.Instance.ChangeFinance();
     }
 

@@ -51,8 +51,9 @@ public sealed class NewLeagueRepository : BaseRepository<NewLeague>
             return;
 
         fixture.KICKED = 1;
-        (fixture.RESULTHOME, fixture.RESULTAWAY) =
-            fixture.IDAWAY != KnownIds.OwnSeasonClub ? (scoreMyTeam, scoreAwayTeam) : (scoreAwayTeam, scoreMyTeam);
+        bool isAtHome = fixture.IDAWAY != KnownIds.OwnSeasonClub;
+        fixture.RESULTHOME = isAtHome ? scoreMyTeam : scoreAwayTeam;
+        fixture.RESULTAWAY = isAtHome ? scoreAwayTeam : scoreMyTeam;
         UpdateScore(fixture);
         UpdateRank();
     }

@@ -18,5 +18,5 @@ public sealed record DailyMission
     public int CLAIM { get; set; }
 
     [Ignore]
-    public bool IsClaimable => STATUS == 1 && CLAIM == 0;
+    public MissionState State => MissionStates.Of(STATUS, CLAIM);
 }

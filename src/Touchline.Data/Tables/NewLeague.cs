@@ -5,6 +5,10 @@ namespace Touchline.Data;
 /// <summary>One fixture of the current season. Club 0 is the player's.</summary>
 public sealed record NewLeague
 {
+    public const int Draw = 0;
+    public const int HomeWin = 1;
+    public const int AwayWin = 2;
+
     [PrimaryKey]
     public int ID { get; set; }
 
@@ -15,6 +19,6 @@ public sealed record NewLeague
     public int RESULTAWAY { get; set; }
     public int KICKED { get; set; }
 
-    /// <summary>The outcome that each new season draws a score for: 1 home win, 0 draw, anything else away win.</summary>
+    /// <summary>The outcome that each new season draws a score for. Any value but a draw or a home win is an away win.</summary>
     public int RESULTMATCH { get; set; }
 }

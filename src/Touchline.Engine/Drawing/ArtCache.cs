@@ -31,7 +31,8 @@ public sealed class ArtCache : IDisposable
 
     internal BakedArt Bake(ArtKey key, object source, bool inBackground)
     {
-        BakedArt art = _entries[key] = Touch(new BakedArt(key));
+        BakedArt art = Touch(new BakedArt(key));
+        _entries[key] = art;
         if (!inBackground)
         {
             Keep(art, art.Bake(source));

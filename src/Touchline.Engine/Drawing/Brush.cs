@@ -74,9 +74,8 @@ public sealed class Brush
         if (key.Width <= 0 || key.Height <= 0 || !IsVisible(size))
             return;
 
-        BakedArt art = shown is { Image: not null } && shown.Key == key ? shown : _cache.Find(key) ?? _cache.Bake(key, sprite,
-            _bakesInBackground
-                && (deferred || key.Width * key.Height > LargestPromptBake || ++_promptBakes > PromptBakesPerFrame));
+        BakedArt? art = shown is { Image: not null } && shown.Key == key ? shown : _cache.Find(key);
+        art ??= _cache.Bake(key, sprite, inBackground: _bakesInBackground && (deferred || !TakePromptBake(key)));
         if (art.Image is not null)
             shown = art;
 
@@ -118,6 +117,14 @@ public sealed class Brush
             Add(null, Clip, 0, colour, SKMatrix.Identity);
         else
             Skin(skin, _viewport.ScreenSize);
+    }
+
+    private bool TakePromptBake(ArtKey key)
+    {
+        if (key.Width * key.Height > LargestPromptBake || _promptBakes == PromptBakesPerFrame)
+            return false;
+        _promptBakes++;
+        return true;
     }
 
     private int Pixels(float units) => (int)MathF.Round(units * Density);

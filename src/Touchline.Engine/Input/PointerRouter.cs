@@ -48,7 +48,8 @@ public sealed class PointerRouter
     public void Press(Vector2 pixel)
     {
         EndDrag(cancelled: true);
-        _point = _pressPoint = _stage.Viewport.FromPixels(pixel);
+        _pressPoint = _stage.Viewport.FromPixels(pixel);
+        _point = _pressPoint;
         _pressed = PressableAt(_pressPoint);
         RefreshHover();
     }

@@ -76,7 +76,8 @@ public abstract class LineLayout(bool across) : LayoutNode
 
         _version = LayoutVersion;
         float length = FixedLength(out int stretching);
-        _share = stretching == 0 ? 0 : Math.Max(0, (across ? Width : Height) - length) / stretching;
+        float room = across ? Width : Height;
+        _share = stretching == 0 ? 0 : Math.Max(0, room - length) / stretching;
         float edge = -(length + (_share * stretching)) / 2;
         _middles.Clear();
         foreach (Node child in ChildList)

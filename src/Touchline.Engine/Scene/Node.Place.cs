@@ -58,7 +58,7 @@ public partial class Node
         {
             if (_widthVersion != LayoutVersion)
             {
-                _width = StretchesAcross && Parent is not null ? RoomAcross(Parent) / Zoom : Size.X > 0 ? Size.X : ContentWidth;
+                _width = StretchesAcross && Parent is not null ? RoomAcross(Parent) / Zoom : OwnWidth;
                 _widthVersion = LayoutVersion;
             }
 
@@ -73,7 +73,7 @@ public partial class Node
         {
             if (_heightVersion != LayoutVersion)
             {
-                _height = StretchesDown && Parent is not null ? RoomDown(Parent) / Zoom : Size.Y > 0 ? Size.Y : ContentHeight;
+                _height = StretchesDown && Parent is not null ? RoomDown(Parent) / Zoom : OwnHeight;
                 _heightVersion = LayoutVersion;
             }
 
@@ -126,6 +126,10 @@ public partial class Node
     protected virtual float ContentWidth => 0;
 
     protected virtual float ContentHeight => 0;
+
+    private float OwnWidth => Size.X > 0 ? Size.X : ContentWidth;
+
+    private float OwnHeight => Size.Y > 0 ? Size.Y : ContentHeight;
 
     private Matrix3x2 ToCanvasMatrix => Parent is null ? ToParent : ToParent * Parent.ToCanvasMatrix;
 

@@ -17,7 +17,8 @@ public partial class Node
             return sequence;
         }
 
-        (_sequences ??= []).RemoveAll(static other => !other.IsRunning);
+        _sequences ??= [];
+        _sequences.RemoveAll(static other => !other.IsRunning);
         _sequences.Add(sequence);
         Stage.Current.Timeline.Start(sequence);
         return sequence;

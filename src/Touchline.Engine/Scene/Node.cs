@@ -103,7 +103,8 @@ public partial class Node
     private void Attach(Node child)
     {
         child.Parent = this;
-        (_children ??= []).Add(child);
+        _children ??= [];
+        _children.Add(child);
         InvalidateLayout();
         child.RefreshActivity();
     }

@@ -60,7 +60,8 @@ public class Label(string text, TextStyle style, Align align = Align.Centre) : N
 
             _block?.Release();
             _blockBox = Extent;
-            return _block = new TextBlock(_text, _colours, Style, align, _blockBox);
+            _block = new TextBlock(_text, _colours, Style, align, _blockBox);
+            return _block;
         }
     }
 
@@ -73,14 +74,19 @@ public class Label(string text, TextStyle style, Align align = Align.Centre) : N
 
     protected internal override void Draw(Brush brush) => Block.Draw(brush, Colour);
 
-    protected override void OnDestroy() => Show(_text, _colours);
+    protected override void OnDestroy() => ReleaseBlock();
+
+    private void ReleaseBlock()
+    {
+        _block?.Release();
+        _block = null;
+    }
 
     private void Show(string shown, SKColor?[]? colours)
     {
-        _block?.Release();
+        ReleaseBlock();
         _text = shown;
         _colours = colours;
-        _block = null;
         _naturalWidth = null;
         _lines = null;
         if (Size.X == 0 || Size.Y == 0)

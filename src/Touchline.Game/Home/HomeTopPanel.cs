@@ -36,12 +36,9 @@ public sealed class HomeTopPanel : Node
 
     private void UpdateLevelPlayer()
     {
-        int[] stored = PlayerPreferConfig.GetPlayerLevel();
-        int level = stored[0];
-        int xp = stored[1];
-        int need = LevelPlayerConfig.XpValueByLevel[stored[0]];
-        _tmpLevel.Text = $"{level}";
-        _tmpExp.Text = $"{xp}/{need}";
-        _imgBarLevel.Value = (float)xp / need;
+        PlayerLevel stored = PlayerPreferConfig.GetPlayerLevel();
+        _tmpLevel.Text = $"{stored.Level}";
+        _tmpExp.Text = $"{stored.Xp}/{stored.XpNeeded}";
+        _imgBarLevel.Value = (float)stored.Xp / stored.XpNeeded;
     }
 }

@@ -28,7 +28,7 @@ public sealed class MatchScene : Node
             match.GetRequiredService<MatchHud>().Top(56, 250, Metrics.Margin),
             match.GetRequiredService<PitchController>().Top(PitchTop, PitchHeight, Metrics.Margin),
             match.GetRequiredService<SituationSpawner>().Fill(top: BelowPitch, bottom: 200),
-            match.GetRequiredService<ButtonKickOff>(),
+            match.GetRequiredService<ButtonKickOffMatch>(),
             match.GetRequiredService<PopupLayer>().Fill(top: BelowPitch - 6),
             match.GetRequiredService<PopupController>(),
             match.GetRequiredService<GoalEffectSpawner>().Fill(),

@@ -49,9 +49,11 @@ public sealed class PanelButtonScreen : Box
                 _caption);
         }
 
-        public void Show(bool isOpen) =>
-            (_highlight.Active, _icon.Tint, _caption.Colour) = isOpen
-                ? (true, Palette.Accent, Palette.Text)
-                : (false, Palette.Secondary, Palette.Secondary);
+        public void Show(bool isOpen)
+        {
+            _highlight.Active = isOpen;
+            _icon.Tint = isOpen ? Palette.Accent : Palette.Secondary;
+            _caption.Colour = isOpen ? Palette.Text : Palette.Secondary;
+        }
     }
 }

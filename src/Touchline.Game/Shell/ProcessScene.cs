@@ -15,6 +15,6 @@ public sealed class ProcessScene : Node
         yield return Wait.Seconds(0.8f);
         yield return _targetImage.FadeTo(1, 1.2f);
         yield return Wait.Seconds(0.3f);
-        Scenes.Load(Scenes.Menu);
+        SceneLoader.Load(SceneNames.Menu);
     }
 }

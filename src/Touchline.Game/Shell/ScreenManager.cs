@@ -96,7 +96,11 @@ public sealed class ScreenManager : Node, ITicking
 
     public bool IsShowingScreen(string screenName) => IsShowingScreen(screenName, out _);
 
-    public bool IsShowingScreen(string screenName, out BaseScreen? screen) => (screen = GetScreenByName(screenName)) is not null;
+    public bool IsShowingScreen(string screenName, out BaseScreen? screen)
+    {
+        screen = GetScreenByName(screenName);
+        return screen is not null;
+    }
 
     public BaseScreen? GetScreenByName(string screenName) => _showingScreens.Find(screen => screen.Name == screenName);
 

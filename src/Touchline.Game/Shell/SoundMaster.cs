@@ -45,26 +45,37 @@ public sealed partial class SoundMaster(Mixer mixer) : Node, ITicking
             Run(PlayEffect(clip, playDelay, callBack));
     }
 
-    public void SetSound(bool on) => Store.SetInt(SaveNameSound, (SoundOn = on) ? 1 : 0);
+    public void SetSound(bool on)
+    {
+        SoundOn = on;
+        Store.SetInt(SaveNameSound, on ? 1 : 0);
+    }
 
-    public void SetVibration(bool on) => Store.SetInt(SaveNameVibration, (VibrationOn = on) ? 1 : 0);
+    public void SetVibration(bool on)
+    {
+        VibrationOn = on;
+        Store.SetInt(SaveNameVibration, on ? 1 : 0);
+    }
 
     public void SetMusic(bool on)
     {
-        Store.SetInt(SaveNameMusic, (MusicOn = on) ? 1 : 0);
+        MusicOn = on;
+        Store.SetInt(SaveNameMusic, on ? 1 : 0);
         PlayCurrentMusic();
     }
 
     public void SetVolume(float volume)
     {
-        Store.SetFloat(SaveNameVolume, SoundValue = Math.Clamp(volume, 0, 1));
+        SoundValue = Math.Clamp(volume, 0, 1);
+        Store.SetFloat(SaveNameVolume, SoundValue);
         ApplyVolume();
         ChangeVolumeEvent?.Invoke(SoundValue);
     }
 
     public void SetMusic(float music)
     {
-        Store.SetFloat(SaveMusicValue, MusicValue = Math.Clamp(music, 0, 1));
+        MusicValue = Math.Clamp(music, 0, 1);
+        Store.SetFloat(SaveMusicValue, MusicValue);
         ApplyVolume();
         ChangeMusicEvent?.Invoke(MusicValue);
     }
@@ -83,12 +94,8 @@ public sealed partial class SoundMaster(Mixer mixer) : Node, ITicking
         SetMusic(Store.GetInt(SaveNameMusic, 1) > 0);
         SetVolume(Store.GetFloat(SaveNameVolume, 1));
         SetMusic(Store.GetFloat(SaveMusicValue, 1));
-        foreach (
-            AudioClip clip in (AudioClip[])
-            [
-                .. Sounds.Interface, .. Sounds.Match, Sounds.PackTear, Sounds.CardTurn, Sounds.Fanfare, Sounds.Kick,
-            ])
-            mixer.Preload(clip);
+        AudioClip[] effects = [.. Sounds.Interface, .. Sounds.Match, Sounds.PackTear, Sounds.CardTurn, Sounds.Fanfare, Sounds.Kick];
+        Array.ForEach(effects, mixer.Preload);
     }
 
     private void ApplyVolume()

@@ -7,7 +7,11 @@ public sealed class UiScreenManager : UiBaseController
 
     public static UiScreenManager Instance => Stage.Required<UiScreenManager>();
 
-    public void ShowSettings() => ShowPopup(_settings ??= Add(new SettingsPopup(SoundMaster.Instance)));
+    public void ShowSettings()
+    {
+        _settings ??= Add(new SettingsPopup(SoundMaster.Instance));
+        ShowPopup(_settings);
+    }
 
     protected override void OnCreate() => Publish(this);
 }

@@ -19,7 +19,7 @@ public static class LeagueModeConfig
         RewardType.SilverPack => [new BandDraw(75, 78, 3), new BandDraw(70, 72, 6)],
         RewardType.GoldPack => [new BandDraw(79, 80, 1), CardDraw.Fillers],
         RewardType.BronzePack => [new BandDraw(70, 74, 9)],
-        RewardType.SpecialPack => DrawConfig.Special([84, 83, 82, 81], [5, 10, 25, 60]),
+        RewardType.SpecialPack => DrawConfig.Special(ratings: [84, 83, 82, 81], percents: [5, 10, 25, 60]),
         _ => [],
     };
 }

@@ -19,8 +19,8 @@ public static class Season
     public static NewLeague WithRandomResult(NewLeague fixture, Random random)
     {
         int most = random.Next(1, 6);
-        int other = fixture.RESULTMATCH == 0 ? most : random.Next(most);
-        return fixture.RESULTMATCH == 1
+        int other = fixture.RESULTMATCH == NewLeague.Draw ? most : random.Next(most);
+        return fixture.RESULTMATCH == NewLeague.HomeWin
             ? fixture with { RESULTHOME = most, RESULTAWAY = other }
             : fixture with { RESULTHOME = other, RESULTAWAY = most };
     }
@@ -41,7 +41,9 @@ public static class Season
         fixtures.ShuffleMatchDays();
     }
 
-    private static void SetRandomResultAll(Random random) =>
-        NewLeagueRepository.Instance.GetAllLeague().ForEach(
-            fixture => NewLeagueRepository.Instance.UpdateScore(WithRandomResult(fixture, random)));
+    private static void SetRandomResultAll(Random random)
+    {
+        foreach (NewLeague fixture in NewLeagueRepository.Instance.GetAllLeague())
+            NewLeagueRepository.Instance.UpdateScore(WithRandomResult(fixture, random));
+    }
 }

@@ -76,9 +76,10 @@ public sealed class DeckMatch(DeckData deckDataHome, DeckData deckDataAway, Club
 
     private Dictionary<int, int> StatesOf(Side side) => side == Side.Home ? _listStateCardHome : _listStateCardAway;
 
-    private PlayerFormation? PickEligible(Side side, Random random) =>
-        OutfieldOf(side)
-            .FindAll(slot => StatesOf(side).GetValueOrDefault(slot.PlayersUse.ID) < SentOff) is { Count: > 0 } eligible
-            ? random.Pick(eligible)
-            : null;
+    private PlayerFormation? PickEligible(Side side, Random random)
+    {
+        Dictionary<int, int> states = StatesOf(side);
+        List<PlayerFormation> eligible = OutfieldOf(side).FindAll(slot => states.GetValueOrDefault(slot.PlayersUse.ID) < SentOff);
+        return eligible.Count > 0 ? random.Pick(eligible) : null;
+    }
 }

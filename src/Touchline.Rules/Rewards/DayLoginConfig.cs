@@ -5,13 +5,22 @@ public static class DayLoginConfig
 {
     public static IReadOnlyList<Reward[]> ListReward7Day { get; } =
     [
-        [new(RewardType.Coin, 100000)], [new(22, 1)], [new(RewardType.Coin, 150000)], [new(RewardType.Coin, 200000)],
-        [new(23, 1)], [new(RewardType.Coin, 300000)], [new(24, 1), new(RewardType.Coin, 150000)],
+        [new(RewardType.Coin, 100_000)],
+        [new(RewardType.DraklundPackage, 1)],
+        [new(RewardType.Coin, 150_000)],
+        [new(RewardType.Coin, 200_000)],
+        [new(RewardType.LumenkoPackage, 1)],
+        [new(RewardType.Coin, 300_000)],
+        [new(RewardType.VantoloPackage, 1), new(RewardType.Coin, 150_000)],
     ];
 
     /// <summary>The card inside each single-card package, by reward code.</summary>
-    public static IReadOnlyDictionary<int, int> PackageCards { get; } =
-        new Dictionary<int, int> { [22] = 2585, [23] = 3107, [24] = 2526 };
+    public static IReadOnlyDictionary<int, int> PackageCards { get; } = new Dictionary<int, int>
+    {
+        [RewardType.DraklundPackage] = 2585,
+        [RewardType.LumenkoPackage] = 3107,
+        [RewardType.VantoloPackage] = 2526,
+    };
 
     public static bool HasClaimableDay =>
         Enumerable.Range(0, ListReward7Day.Count).Any(day => GetIsActiveItem(day) == Progress.Current);

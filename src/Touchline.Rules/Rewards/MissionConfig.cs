@@ -23,6 +23,10 @@ public static class MissionConfig
     /// <summary>The lowest rating that each chest holds.</summary>
     public static IReadOnlyList<int> ChestRatings { get; } = [78, 80, 82];
 
-    public static Progress ChestState(int chest, int points, int[] opened) =>
-        points < ListValuePoint[chest] ? Progress.Locked : opened[chest] != 0 ? Progress.Done : Progress.Current;
+    public static Progress ChestState(int chest, int points, int[] opened)
+    {
+        if (points < ListValuePoint[chest])
+            return Progress.Locked;
+        return opened[chest] == 0 ? Progress.Current : Progress.Done;
+    }
 }

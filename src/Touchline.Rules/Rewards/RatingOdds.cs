@@ -13,7 +13,8 @@ public sealed record RatingOdds(int[] OvrOptions, int[] Probabilities)
         int reached = 0;
         for (int i = 0; i < OvrOptions.Length; i++)
         {
-            if ((reached += Probabilities[i]) >= roll)
+            reached += Probabilities[i];
+            if (reached >= roll)
                 return OvrOptions[i];
         }
 

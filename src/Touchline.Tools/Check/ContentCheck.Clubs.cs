@@ -115,9 +115,9 @@ internal sealed partial class ContentCheck
             "Season: it must be a round robin over nine days.");
         foreach (NewLeague row in fixtures)
         {
+            int winner = row.RESULTMATCH switch { NewLeague.HomeWin => 1, NewLeague.Draw => 0, _ => -1 };
             Require(
-                row.KICKED == 0
-                    && Math.Sign(row.RESULTHOME - row.RESULTAWAY) == (row.RESULTMATCH is 0 or 1 ? row.RESULTMATCH : -1),
+                row.KICKED == 0 && Math.Sign(row.RESULTHOME - row.RESULTAWAY) == winner,
                         $"Fixture {row.ID}: it must be unplayed, with a score that agrees with its outcome.");
         }
 

@@ -13,10 +13,19 @@ internal sealed class CardMaker
     // By role: how far attacking, technique, creativity, defending and stamina lie from the rating.
     private static readonly int[][] Leanings =
     [
-        [-42, -24, -28, -9, -12], [-13, -6, -8, 2, 5], [-24, -13, -17, 7, 1], [-13, -6, -8, 2, 5], [-14, -4, -4, 4, 5],
-        [-5, 2, 4, -6, 3],
-        [-1, 3, 2, -16, 3], [2, 5, 7, -22, -4], [-1, 3, 2, -16, 3], [5, 6, 0, -27, -2], [5, 6, 0, -27, -2],
-        [6, 4, 3, -27, -4], [9, 0, -7, -29, -2],
+        [-42, -24, -28, -9, -12], // GK
+        [-13, -6, -8, 2, 5], // LB
+        [-24, -13, -17, 7, 1], // CB
+        [-13, -6, -8, 2, 5], // RB
+        [-14, -4, -4, 4, 5], // DMF
+        [-5, 2, 4, -6, 3], // CMF
+        [-1, 3, 2, -16, 3], // LMF
+        [2, 5, 7, -22, -4], // AMF
+        [-1, 3, 2, -16, 3], // RMF
+        [5, 6, 0, -27, -2], // LWF
+        [5, 6, 0, -27, -2], // RWF
+        [6, 4, 3, -27, -4], // SS
+        [9, 0, -7, -29, -2], // CF
     ];
 
     // Which of the six headline abilities each detailed column follows, in the table's order.
@@ -133,9 +142,10 @@ internal sealed class CardMaker
         {
             int distance = Math.Abs(Positions.GroupOf(role) - Positions.GroupOf(card));
             bool isOwn = role == Positions.RoleOf(card);
-            typeof(PositionAttribute).GetProperty($"{role}")!.SetValue(
-                values, isOwn ? card.OVR : Near(card.OVR - 5 - (11 * distance), 2));
-            typeof(PositionAttribute).GetProperty($"{role}S")!.SetValue(values, isOwn ? 2 : distance == 0 ? 1 : 0);
+            int rating = isOwn ? card.OVR : Near(card.OVR - 5 - (11 * distance), 2);
+            int familiarity = (isOwn ? 1 : 0) + (distance == 0 ? 1 : 0);
+            typeof(PositionAttribute).GetProperty($"{role}")!.SetValue(values, rating);
+            typeof(PositionAttribute).GetProperty($"{role}S")!.SetValue(values, familiarity);
         }
 
         return values;

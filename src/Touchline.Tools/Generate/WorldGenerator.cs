@@ -23,6 +23,11 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
     // The richer leagues own more of the good cards, which is also what lets a draft find chemistry.
     private static readonly int[] LeaguesOfGoodCards = [1, 2, 2, 3, 3, 4, 4, 4, 5, 5, 5, 5, 5];
 
+    private static readonly int[] CommonOutcomes =
+    [
+        NewLeague.HomeWin, NewLeague.HomeWin, NewLeague.HomeWin, NewLeague.Draw, NewLeague.Draw, NewLeague.AwayWin, NewLeague.AwayWin,
+    ];
+
     private readonly DesignData _design = new();
 
     public static void Write(string contentFolder, int seed)
@@ -52,15 +57,10 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
         while (cards.Remaining > SuperStars)
             AddSquadPlayer(cards);
 
-        foreach (PlayersUse original in random.ShuffleList(_design.Players.Where(card => card.OVR is >= 64 and <= 82))
-            .OrderBy(card => random.Next(12) - (card.OVR / 2)).Take(SuperStars * 2 / 3)
-            .Union(random.ShuffleList(_design.Players.Where(card => card.OVR <= 82))).Take(SuperStars).ToList())
-        {
-            cards.SuperStar(original);
-        }
+        PickForSuperStars().ForEach(original => cards.SuperStar(original));
 
         AddFixedCards(cards);
-        
+
         // Every id now has its footballer. A change to the steps above deals them anew, under the feet of existing saves.
         clubs.FieldTeams();
         clubs.SetChemistry();
@@ -82,6 +82,15 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
             _ => random.Next(82, 86),
         };
         cards.Footballer(ClubOf(ovr < 72 ? random.Next(1, 4) : random.Pick(LeaguesOfGoodCards)), random.Pick(CommonRoles), ovr);
+    }
+
+    // Two in three lean towards the best footballers; the rest can be anybody who has room to improve.
+    private List<PlayersUse> PickForSuperStars()
+    {
+        List<PlayersUse> good = random.ShuffleList(_design.Players.Where(card => card.OVR is >= 64 and <= 82));
+        List<PlayersUse> anybody = random.ShuffleList(_design.Players.Where(card => card.OVR <= 82));
+        IEnumerable<PlayersUse> favoured = good.OrderBy(card => random.Next(12) - (card.OVR / 2)).Take(SuperStars * 2 / 3);
+        return [.. favoured.Union(anybody).Take(SuperStars)];
     }
 
     private Teams ClubOf(int league) => random.Pick(_design.Teams.FindAll(club => club.LEAGUEID == league));
@@ -120,24 +129,26 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
             for (int pair = 0; pair < Season.Clubs / 2; pair++)
             {
                 int one = others[(day + pair) % others.Length];
-                int other = pair == 0 ? KnownIds.OwnSeasonClub : others[(day - pair + others.Length) % others.Length];
-                (int home, int away) = (pair == 0 ? day : pair) % 2 == 1 ? (one, other) : (other, one);
-
-                // A match that the player quits keeps its drawn result, so that result is never a win.
-                int outcome = pair == 0 ? (home == KnownIds.OwnSeasonClub ? 2 : 1) : random.Pick([1, 1, 1, 0, 0, 2, 2]);
-                _design.Fixtures.Add(Season.WithRandomResult(
-                    new NewLeague
-                    {
-                        ID = _design.Fixtures.Count + 1,
-                        MATCHDAY = day + 1,
-                        IDHOME = home,
-                        IDAWAY = away,
-                        RESULTMATCH = outcome,
-                    },
-                    random));
+                int other = others[(day - pair + others.Length) % others.Length];
+                NewLeague fixture = pair == 0 ? OwnFixture(one, isAtHome: day % 2 == 0) : OtherFixture(one, other, pair % 2 == 1);
+                fixture.ID = _design.Fixtures.Count + 1;
+                fixture.MATCHDAY = day + 1;
+                _design.Fixtures.Add(Season.WithRandomResult(fixture, random));
             }
         }
 
         _design.Standings.AddRange(others.Prepend(KnownIds.OwnSeasonClub).Select(club => new RankLeague { ID = club }));
     }
+
+    // A match that the player quits keeps its drawn result, so that result is never a win.
+    private static NewLeague OwnFixture(int opponent, bool isAtHome) => isAtHome
+        ? new NewLeague { IDHOME = KnownIds.OwnSeasonClub, IDAWAY = opponent, RESULTMATCH = NewLeague.AwayWin }
+        : new NewLeague { IDHOME = opponent, IDAWAY = KnownIds.OwnSeasonClub, RESULTMATCH = NewLeague.HomeWin };
+
+    private NewLeague OtherFixture(int one, int other, bool isOneAtHome) => new()
+    {
+        IDHOME = isOneAtHome ? one : other,
+        IDAWAY = isOneAtHome ? other : one,
+        RESULTMATCH = random.Pick(CommonOutcomes),
+    };
 }

@@ -16,7 +16,7 @@ public sealed class EndMatchController : Node
         _endMatchSummary = endMatchSummary;
         _endMatchReward = endMatchReward;
         endMatchSummary.NextButton.Clicked += OnNextMatchReward;
-        endMatchReward.BackHomeObject.Clicked += () => LoadScene(Scenes.Menu);
+        endMatchReward.BackHomeObject.Clicked += () => LoadScene(SceneNames.Menu);
         this.With(endMatchSummary.Fill().Hidden(), endMatchReward.Hidden());
         signalBus.Subscribe<EndMatchSignal>(this, _ => Run(OnEndMatch()));
     }
@@ -26,13 +26,13 @@ public sealed class EndMatchController : Node
     {
         StoreWayBack([]);
         SoundMaster.Instance.PlayHomeMusic();
-        Scenes.Load(sceneName);
+        SceneLoader.Load(sceneName);
     }
 
     private static void LoadScene(string sceneName)
     {
         OwedRewards.PayMatchReward();
-        Scenes.Load(sceneName);
+        SceneLoader.Load(sceneName);
     }
 
     private static void StoreCampaignResult(Teams club, int home, int away)

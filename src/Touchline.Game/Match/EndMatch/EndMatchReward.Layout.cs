@@ -13,10 +13,12 @@ public sealed partial class EndMatchReward
 
     public ActionButton BackHomeObject { get; } = new("CONTINUE", ButtonLook.Main);
 
-    private int FirstWinRewardType =>
-        fixture.Rewards.FirstWinIsCard
-            ? RewardType.Player
-            : fixture.Rewards.FirstWinType == TypeRewardEndMatch.Exp ? RewardType.Exp : RewardType.Coin;
+    private int FirstWinRewardType => fixture.Rewards switch
+    {
+        { FirstWinIsCard: true } => RewardType.Player,
+        { FirstWinType: TypeRewardEndMatch.Exp } => RewardType.Exp,
+        _ => RewardType.Coin,
+    };
 
     private void BuildLayout(MatchRating rating)
     {

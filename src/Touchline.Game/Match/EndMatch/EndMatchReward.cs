@@ -78,7 +78,7 @@ public sealed partial class EndMatchReward(Fixture fixture, Random random) : UiB
     private void ShowPopupRewardFirstTime()
     {
         if (fixture.Rewards.FirstWinIsCard)
-            ShowPopup(PopupInfoReward).InitDataPopupForCampaign(fixture.Rewards.FirstWinValue);
+            ShowInfoReward(fixture.Rewards.FirstWinValue);
         else
             ShowInfoReward(FirstWinRewardType);
     }

@@ -11,6 +11,6 @@ public sealed class PopupPauseGame : Popup
                 : "If you quit, nothing is won or lost. You can play this club again.",
             Styles.Body).Top(0, 140),
         Buttons(
-            new ActionButton("QUIT", ButtonLook.Red, () => endMatch.QuitMatch(Scenes.Menu)),
+            new ActionButton("QUIT", ButtonLook.Red, () => endMatch.QuitMatch(SceneNames.Menu)),
             new ActionButton("RESUME", ButtonLook.Main, Close)));
 }

@@ -11,7 +11,7 @@ internal static class MatchInstaller
         .AddSingleton<Timer>()
         .AddSingleton<MatchHud>()
         .AddSingleton<PitchController>()
-        .AddSingleton<ButtonKickOff>()
+        .AddSingleton<ButtonKickOffMatch>()
         .AddSingleton<IntroMatch>()
         .AddSingleton<SituationSpawner>()
         .AddSingleton<SituationScoredGoalHandler>()

@@ -11,13 +11,14 @@ public sealed class PlayerDot : Picture
         : base(Badge(ResourceLoadUtils.LoadPlayersImageId(card.IMAGEID)!, side))
     {
         bool isKeeper = slot.Role == (int)ERole.GK;
+        int facing = side == Side.Home ? 1 : -1;
         var place = new Vector2(2 * slot.LocalPosY / PitchGeometry.Height, -2.1f * slot.LocalPosX / PitchGeometry.Width);
-        _post = (side == Side.Home ? 1 : -1) * (isKeeper ? new Vector2(-0.96f, 0) : place with { X = (place.X * 0.85f) - 0.2f });
+        _post = facing * (isKeeper ? new Vector2(-0.96f, 0) : place with { X = (place.X * 0.85f) - 0.2f });
         _roaming = isKeeper ? 0.12f : 1;
         _stride = card.ID;
 
         // Both sides line up in their own half.
-        Spot = isKeeper ? _post : _post with { X = (_post.X + (side == Side.Home ? -0.62f : 0.62f)) * 0.62f };
+        Spot = isKeeper ? _post : _post with { X = (_post.X - (facing * 0.62f)) * 0.62f };
         this.Sized(58);
     }
 

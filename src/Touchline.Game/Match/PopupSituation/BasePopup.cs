@@ -80,11 +80,11 @@ public abstract class BasePopup : Node, IPopupSituation
         {
             int idPlayer = (homeWins ? kickers.Home : kickers.Away).ID;
             GameLog.Info($"id player: {idPlayer}");
-            SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Chance, true, idPlayer));
+            SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Chance, Result: true, idPlayer));
             yield break;
         }
 
         SignalBus.Fire(new UpdateCommentSituationSignal(Random.Pick(SituationComment.ListScoreChanceFail)));
-        SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Chance, false));
+        SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Chance, Result: false));
     }
 }

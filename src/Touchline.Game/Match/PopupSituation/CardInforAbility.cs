@@ -16,9 +16,13 @@ public sealed class CardInforAbility : CardPlayerInfor
         InitDataCard(card);
         for (int row = 0; row < Rows.Length; row++)
         {
-            Rows[row].Colour = listIndex.Contains(row) ? Palette.OfSide(state).Darker(0.75f) : default;
-            if (listIndex.Contains(row))
-                ListTxtTitle[row].Colour = ListTxtValue[row].Colour = Palette.OfSide(state);
+            Rows[row].Colour = default;
+            if (!listIndex.Contains(row))
+                continue;
+
+            Rows[row].Colour = Palette.OfSide(state).Darker(0.75f);
+            ListTxtTitle[row].Colour = Palette.OfSide(state);
+            ListTxtValue[row].Colour = Palette.OfSide(state);
         }
     }
 

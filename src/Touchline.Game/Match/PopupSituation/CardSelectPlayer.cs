@@ -4,7 +4,7 @@ namespace Touchline.Game.Match;
 public sealed class CardSelectPlayer : BaseCardPlayer
 {
     private readonly Picture _objChoosePlayer;
-    private readonly Picture _cover = new Picture(CardArt.Backs[0]).Fill().Hidden();
+    private readonly Picture _cover = new Picture(CardArt.PlainBack).Fill().Hidden();
 
     public CardSelectPlayer(float zoom, Side side, Action? onClick = null)
     {

@@ -30,7 +30,10 @@ public sealed class DirectionDefAtkPopupFacade : BasePopup
         Explain(
             Side == Side.Home ? "Select Direction Of Attack" : "Select Direction Of Defend",
             "Two against two. The higher total rating wins.");
-        _home.Active = _away.Active = _lane.Active = _verdict.Active = false;
+        _home.Active = false;
+        _away.Active = false;
+        _lane.Active = false;
+        _verdict.Active = false;
         _firstStepObject.Active = true;
         _showUpView.Play();
     }

@@ -51,7 +51,8 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
         _showUpView.Settle();
         _playerElement.InitDataCard(chosen);
         _playerElement.PopIn();
-        _waiting.Active = _choose.Active = false;
+        _waiting.Active = false;
+        _choose.Active = false;
         Run(WaitingOpponent(chosen));
     }
 

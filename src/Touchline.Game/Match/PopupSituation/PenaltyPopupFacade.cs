@@ -74,12 +74,16 @@ public sealed class PenaltyPopupFacade : BasePopup
         foreach ((int index, ElementBall ball) in _listBalls.Index())
             ball.SetUiOnClick(_correct.Contains(index), isChosen: index == indexBall);
 
-        _verdict.Show(isCorrect, isOwn ? "Goal!" : "Saved!", isOwn ? "Missed" : "Beaten");
-        SignalBus.Fire(new ChooseCorrectBallSignal(
-            isOwn
-                ? (isCorrect ? ShotOutcome.Scored : ShotOutcome.HomeMissed)
-                : (isCorrect ? ShotOutcome.AwaySaved : ShotOutcome.AwayScored)));
-        Run(CompleteSituation(isGoal: isOwn == isCorrect));
+        ShotOutcome outcome = (Side, isCorrect) switch
+        {
+            (Side.Home, true) => ShotOutcome.Scored,
+            (Side.Home, false) => ShotOutcome.HomeMissed,
+            (_, true) => ShotOutcome.AwaySaved,
+            (_, false) => ShotOutcome.AwayScored,
+        };
+        _verdict.Show(isCorrect, right: isOwn ? "Goal!" : "Saved!", wrong: isOwn ? "Missed" : "Beaten");
+        SignalBus.Fire(new ChooseCorrectBallSignal(outcome));
+        Run(CompleteSituation(isGoal: outcome is ShotOutcome.Scored or ShotOutcome.AwayScored));
     }
 
     private IEnumerable<Wait> CompleteSituation(bool isGoal)
@@ -93,7 +97,7 @@ public sealed class PenaltyPopupFacade : BasePopup
             yield break;
         }
 
-        SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Penalty, false));
+        SignalBus.Fire(new NextPopupSituationSignal(Side, PopupType.Penalty, Result: false));
         SignalBus.Fire(new UpdateCommentSituationSignal(Random.Pick(SituationComment.ListPenaltyKickFail)));
         SignalBus.Fire(new FinishPopupSituationSignal());
         SignalBus.Fire(new PauseMatchNormalSignal(TypeEffect.MissChance));
@@ -119,9 +123,8 @@ public sealed class PenaltyPopupFacade : BasePopup
 
         public void SetUiOnClick(bool isCorrect, bool isChosen)
         {
-            (_ballImage.Tint, _stateImage.Sprite) = isCorrect
-                ? (Palette.Chemistry, Trophies.Right)
-                : (Palette.AwaySide, Trophies.Wrong);
+            _ballImage.Tint = isCorrect ? Palette.Chemistry : Palette.AwaySide;
+            _stateImage.Sprite = isCorrect ? Trophies.Right : Trophies.Wrong;
             if (isChosen)
                 _stateImage.PopIn(2.2f);
             else

@@ -3,7 +3,8 @@ namespace Touchline.Game.Match;
 /// <summary>Says whether a decision went the player's way.</summary>
 public sealed class Verdict : Box
 {
-    private static readonly string[] ListResultHex = ["290c0c", "000000"];
+    private const string RightHex = "000000";
+    private const string WrongHex = "290c0c";
 
     private readonly Picture _mark = new Picture().Sized(80);
     private readonly Label _word = new("", Styles.Title);
@@ -13,8 +14,9 @@ public sealed class Verdict : Box
 
     public void Show(bool isRight, string right, string wrong)
     {
-        (Skin, _mark.Sprite) = isRight ? (Skins.Good, Trophies.Right) : (Skins.Wrong, Trophies.Wrong);
-        _word.SetMarkup(ColorTextUtility.GetStringFromHex(ListResultHex[isRight ? 1 : 0], isRight ? right : wrong));
+        Skin = isRight ? Skins.Good : Skins.Wrong;
+        _mark.Sprite = isRight ? Trophies.Right : Trophies.Wrong;
+        _word.SetMarkup(isRight ? ColorTextUtility.GetStringFromHex(RightHex, right) : ColorTextUtility.GetStringFromHex(WrongHex, wrong));
         this.PopIn(0.3f);
     }
 }

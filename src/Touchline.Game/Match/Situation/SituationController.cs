@@ -12,7 +12,7 @@ public sealed partial class SituationController(
     SituationSpawner situationSpawner,
     PopupLayer popups,
     GoalEffectSpawner goalEffectSpawner,
-    ButtonKickOff buttonKickOff,
+    ButtonKickOffMatch buttonKickOff,
     PitchController pitchController,
     MatchHud hud,
     PopupPauseGame popupPauseGame) : Node, ITicking
@@ -37,7 +37,8 @@ public sealed partial class SituationController(
 
         if (_situationFacade is null)
         {
-            if ((_countDownStart -= delta) < 0)
+            _countDownStart -= delta;
+            if (_countDownStart < 0)
                 KickOff();
 
             return;
@@ -52,8 +53,8 @@ public sealed partial class SituationController(
             HalfTime();
         else if (timer.Minutes >= FullTimeMinute)
             FullTime();
-        else if ((_timeSpawn -= delta) <= 0)
-            GetSituation();
+        else
+            CountDownToDraw(delta);
     }
 
     protected override void OnStart()
@@ -83,7 +84,7 @@ public sealed partial class SituationController(
     private void HalfTime()
     {
         _isHalfTimeToCome = false;
-        _situationFacade = situationSpawner.SpawnSituation(Side.Home, SituationType.HalfTime, HalfTimeMinute, 0);
+        _situationFacade = situationSpawner.SpawnSituation(Side.Home, SituationType.HalfTime, HalfTimeMinute, idPlayer: 0);
         PauseNormal(new(TypeEffect.HalfTime));
     }
 
@@ -93,6 +94,13 @@ public sealed partial class SituationController(
         hud.ButtonPause.Active = false;
         signalBus.Fire(new EndMatchSignal());
         PauseNormal(new(TypeEffect.FullTime));
+    }
+
+    private void CountDownToDraw(float delta)
+    {
+        _timeSpawn -= delta;
+        if (_timeSpawn <= 0)
+            GetSituation();
     }
 
     private void GetSituation()
@@ -117,11 +125,10 @@ public sealed partial class SituationController(
     {
         SituationType type = SituationTables.GetSituation(fixture.DiffTotalPower, random.Next(1, 1001));
         GameLog.Info($"diff: {fixture.DiffTotalPower} {type}");
-        if (timer.Minutes > HalfTimeMinute && random.Next(100) < SituationTables.GetPercentSituationSwap(fixture.DiffTotalPower)
-            && _swapsToCome.TryDequeue(out Side swapping))
-        {
+        bool isTimeForSwap =
+            timer.Minutes > HalfTimeMinute && random.Next(100) < SituationTables.GetPercentSituationSwap(fixture.DiffTotalPower);
+        if (isTimeForSwap && _swapsToCome.TryDequeue(out Side swapping))
             return (swapping, SituationType.Swap);
-        }
 
         return type switch
         {

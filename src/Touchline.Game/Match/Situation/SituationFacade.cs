@@ -56,7 +56,7 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
     private string SetRedYellowCard(bool isRed)
     {
         if (deckMatch.SetRedYellowCard(Side, isRed, random) is { } booked)
-            ShowCard(booked, Trophies.Bookings[isRed ? 1 : 0]);
+            ShowCard(booked, isRed ? Trophies.RedCard : Trophies.YellowCard);
 
         return random.Pick(isRed ? SituationComment.ListRedCard : SituationComment.ListYellowCard);
     }
@@ -66,8 +66,8 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
         if (deckMatch.SwapPlayerSituation(Side, random) is not var (off, on))
             return ListTitleName[(int)Type];
 
-        ShowCard(on, Trophies.Substitutions[0]);
-        ShowCard(off, Trophies.Substitutions[1]);
+        ShowCard(on, Trophies.ComingOn);
+        ShowCard(off, Trophies.GoingOff);
         return $"{off.NAME} goes off, with {on.NAME} the replacement.";
     }
 }

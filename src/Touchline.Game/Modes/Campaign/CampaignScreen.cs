@@ -37,7 +37,7 @@ public sealed class CampaignScreen : BaseScreen
     {
         int current = PlayerPreferConfig.GetLeagueCampaign();
         foreach (int stage in TeamRepository.Instance.GetLeagueIdsExceptZero().Order())
-            _objContainer.Add(new ItemLeagueCampaign(stage, (Progress)Math.Sign(current - stage), _ui));
+            _objContainer.Add(new ItemLeagueCampaign(stage, ProgressOf.Step(stage, current), _ui));
 
         if (_objContainer.Children.ElementAtOrDefault(current - 1) is { } item)
             _scroll.CentreOn(item);

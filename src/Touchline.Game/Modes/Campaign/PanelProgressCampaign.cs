@@ -10,11 +10,9 @@ public sealed class PanelProgressCampaign : Node
 
     public PanelProgressCampaign(int idLeague, UiCampaignController ui)
     {
-        Column rows = new Column { Gap = 16 }.With(InitDataMatchCampaign(idLeague).Reverse()
-            .Select(match =>
-                match.IsActive == Progress.Current
-                    ? new ItemMatchCampaignCurrent(match, ui)
-                    : (Node)new ItemMatchCampaign(match, ui)));
+        var rows = new Column { Gap = 16 };
+        foreach (MatchCampaign match in InitDataMatchCampaign(idLeague).Reverse())
+            rows.Add<Node>(match.IsActive == Progress.Current ? new ItemMatchCampaignCurrent(match, ui) : new ItemMatchCampaign(match, ui));
         _scroll = new ScrollList(rows);
         this.Fill().With(
             new Backdrop(),
@@ -38,10 +36,11 @@ public sealed class PanelProgressCampaign : Node
                     .OrderBy(result => result.INDEX).DistinctBy(result => result.OPPONENTID),
             ];
         bool isCurrentStage = idLeague == PlayerPreferConfig.GetLeagueCampaign();
-        return TeamRepository.Instance.GetListTeamsByLeague(idLeague)
-            .OrderBy(team => team.INDEX).Select((team, rung) => new MatchCampaign(
-                team,
-                isCurrentStage ? (Progress)Math.Sign(results.Count - rung) : Progress.Done,
-                rung < results.Count ? $"{results[rung].MYSCORE} - {results[rung].OPPONENTSCORE}" : "? - ?"));
+        foreach ((int rung, Teams team) in TeamRepository.Instance.GetListTeamsByLeague(idLeague).OrderBy(team => team.INDEX).Index())
+        {
+            Progress state = isCurrentStage ? ProgressOf.Step(rung, current: results.Count) : Progress.Done;
+            string score = rung < results.Count ? $"{results[rung].MYSCORE} - {results[rung].OPPONENTSCORE}" : "? - ?";
+            yield return new MatchCampaign(team, state, score);
+        }
     }
 }

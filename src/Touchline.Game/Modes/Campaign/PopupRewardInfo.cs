@@ -1,29 +1,37 @@
 namespace Touchline.Game.Modes;
 
 /// <summary>What a match against a club can pay.</summary>
-public sealed class PopupRewardInfo() : Popup("Match Rewards", 650)
+public sealed class PopupRewardInfo(UiBaseController ui) : Popup("Match Rewards", 650)
 {
     public void InitDataPopup(Teams teams)
     {
         ClubRewards rewards = ClubRewards.Of(teams);
         int starsPaid = RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(teams.ID)?.REWARD ?? 0;
-        ItemReward firstWin = rewards.FirstWinIsCard ? Cell(RewardType.Player, 1) : Cell(RewardType.Coin, rewards.FirstWinCoins);
-        firstWin.InitDataMore(rewards.FirstWinValue);
+        Column everyMatch = Headed(new Label("Every match", Styles.Caption), Cell(RewardType.Exp, teams.RWXPUSER));
+
         Body.DestroyChildren();
         Body.With(
-            new Row { Gap = 40 }.Top(0, 310).With(rewards.StarCoins.Select((coins, star) => Headed(
-                new Picture(CardArt.Rarities[star]).Sized(220, 44),
-                Cell(RewardType.Coin, coins).With(
-                    new Picture(Trophies.Right) { Active = star < starsPaid }.Sized(48).At(Anchors.TopRight, 10, 10))))),
-            new Row { Gap = 40 }.Bottom(0, 310).With(
-                Headed(new Label("Every match", Styles.Caption), Cell(RewardType.Exp, teams.RWXPUSER)),
-                Headed(
-                    new Label("First win", Styles.Caption), firstWin, isShown: rewards.FirstWinType != TypeRewardEndMatch.None)));
+            new Row { Gap = 40 }.Top(0, 310).With(rewards.StarCoins.Select((coins, star) => Star(star, coins, star < starsPaid))),
+            new Row { Gap = 40 }.Bottom(0, 310).With(everyMatch, FirstWin(rewards)));
     }
 
-    private static ItemReward Cell(int type, int number) =>
-        new ItemReward().Zoomed(1.35f).InitDataItem(type, number, EHomeScreen.CampaignScreen);
+    private static Column Headed(Node heading, Node cell) => new Column { Gap = 14 }.With(heading, cell);
 
-    private static Column Headed(Node heading, Node cell, bool isShown = true) =>
-        new Column { Gap = 14, Active = isShown }.With(heading, cell);
+    private Column Star(int star, int coins, bool isPaid)
+    {
+        ItemReward cell = Cell(RewardType.Coin, coins);
+        cell.Add(new Picture(Trophies.Right) { Active = isPaid }.Sized(48).At(Anchors.TopRight, 10, 10));
+        return Headed(new Picture(CardArt.Rarities[star]).Sized(220, 44), cell);
+    }
+
+    private Column FirstWin(ClubRewards rewards)
+    {
+        ItemReward cell = rewards.FirstWinIsCard ? Cell(RewardType.Player, 1) : Cell(RewardType.Coin, rewards.FirstWinCoins);
+        cell.InitDataMore(rewards.FirstWinValue);
+        Column column = Headed(new Label("First win", Styles.Caption), cell);
+        column.Active = rewards.FirstWinType != TypeRewardEndMatch.None;
+        return column;
+    }
+
+    private ItemReward Cell(int type, int number) => new ItemReward(ui, type, number).Zoomed(1.35f);
 }

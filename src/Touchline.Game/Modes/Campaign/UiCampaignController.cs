@@ -2,18 +2,18 @@ namespace Touchline.Game.Modes;
 
 public sealed class UiCampaignController : UiBaseController
 {
-    private readonly PopupRewardInfo _popupRewardInfo = new();
+    private readonly PopupRewardInfo _popupRewardInfo;
     private readonly KickOffIntro _introObject = new();
 
-    public UiCampaignController() => this.With(_popupRewardInfo, _introObject);
-
-    public static UiCampaignController? Instance => Stage.Published<UiCampaignController>();
+    public UiCampaignController()
+    {
+        _popupRewardInfo = new PopupRewardInfo(this);
+        this.With(_popupRewardInfo, _introObject);
+    }
 
     public void ShowPanelProgress(int league) => Add(new PanelProgressCampaign(league, this));
 
     public void ShowPopupRewardInfo(Teams team) => ShowPopup(_popupRewardInfo).InitDataPopup(team);
-
-    public void ShowInfoReward(string nameMore) => ShowPopup(PopupInfoReward).InitDataPopupForCampaign(nameMore);
 
     public void ClickOpenMatchCampaign(MatchCampaign match)
     {
@@ -22,8 +22,6 @@ public sealed class UiCampaignController : UiBaseController
         else
             ShowNotice(match.IsActive == Progress.Locked ? "Finish the current match first!" : "You have completed this match!");
     }
-
-    protected override void OnCreate() => Publish(this);
 
     private void CheckKickOffMatch(Teams opponent)
     {

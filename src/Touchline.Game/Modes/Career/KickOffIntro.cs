@@ -28,7 +28,7 @@ public sealed class KickOffIntro : Veil
                 IndexMatch = indexMatch,
                 FormationText = HomeAsset.Instance.FormationTexts[opponent.FORMATION],
             });
-            Scenes.Load(Scenes.Match);
+            SceneLoader.Load(SceneNames.Match);
         }
     }
 }

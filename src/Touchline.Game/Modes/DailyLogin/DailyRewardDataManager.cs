@@ -86,17 +86,19 @@ public sealed class DailyRewardDataManager(IReadOnlyList<DailyRewardDayData> tab
     {
         HistoryRewardDaily? unwritten = OwedRewards.UnwrittenClaimHistory;
         HistoryRewardDaily? stored = unwritten ?? LoadHistory();
-        HistoryRewardDaily = stored is not null && IsThisMonths(stored) ? stored : new HistoryRewardDaily
-        {
-            ListDailyClaimState = [.. new int[TotalDay]],
-            ListPointClaimState = [.. new int[HistoryRewardDaily.Milestones]],
-            StartMonth = StartDay.Month,
-            StartPointDay = stored is null ? CurrentDay - 1 : 0,
-        };
+        HistoryRewardDaily = stored is not null && IsThisMonths(stored) ? stored : NewHistory(isFirstEver: stored is null);
         HistoryRewardDaily.StartYear = StartDay.Year;
         if (HistoryRewardDaily != stored || unwritten is not null)
             SaveDataAfterClaim();
     }
+
+    private HistoryRewardDaily NewHistory(bool isFirstEver) => new()
+    {
+        ListDailyClaimState = [.. new int[TotalDay]],
+        ListPointClaimState = [.. new int[HistoryRewardDaily.Milestones]],
+        StartMonth = StartDay.Month,
+        StartPointDay = isFirstEver ? CurrentDay - 1 : 0,
+    };
 
     private bool IsThisMonths(HistoryRewardDaily history) =>
         history.StartMonth == StartDay.Month && (history.StartYear ?? StartDay.Year) == StartDay.Year;

@@ -20,29 +20,42 @@ public sealed class DailyRewardDayElement : ButtonScale
         _state = state;
         bool isPast = state is DayState.Claimed or DayState.Missed;
 
-        // The first three reward icons are coins, a purse and cards, as the three kinds are.
-        Sprite icon = HomeAsset.Instance.ListItemResources[(int)reward.Reward - 1];
+        Sprite icon = HomeAsset.Instance.ListItemResources[IconOf(reward.Reward)];
         _iconButton = new ButtonScale(clickIcon).Sized(160).With(new Picture(icon).Fill());
+        Picture mark = state == DayState.Claimed ? new(Trophies.Right) : new(Trophies.Wrong) { Alpha = 0.5f };
+        mark.Active = isPast;
+
         this.Fill().With(
-            new Box(state == DayState.Today ? Skins.Claimable : isPast ? Skins.Well : Skins.Panel).Fill(),
+            new Box(SkinOf(state)).Fill(),
             new Picture(Trophies.Rays) { Tint = Palette.Gold.Faded(0.7f), Active = state == DayState.Today }.Sized(290),
             new Node { Alpha = isPast ? 0.45f : 1 }.Fill().With(
                 new Label($"Day {day:D2}", Styles.Subheading).Top(16, 48),
                 _iconButton,
                 new Label(QuantityOf(reward), Styles.Strong).Bottom(16, 44)),
-            new Picture(state == DayState.Claimed ? Trophies.Right : Trophies.Wrong)
-            {
-                Active = isPast,
-                Alpha = state == DayState.Claimed ? 1 : 0.5f,
-            }
-                .Sized(56).At(Anchors.TopRight, -12, -12),
+            mark.Sized(56).At(Anchors.TopRight, -12, -12),
             new Stamp("CLAIM", 200) { Active = state == DayState.Today, Zoom = 0.7f }.At(Anchors.Right, 0, -48));
     }
 
     protected override void OnStart() => _iconButton.SetPulsing(_state == DayState.Today);
 
-    private static string QuantityOf(DailyRewardDayData reward) =>
-        reward.Quantity.Contains('-') ? (reward.Reward == TypeRewardDailyEnum.Player7580 ? "x1" : "x ???")
-        : int.TryParse(reward.Quantity, out int amount) ? $"x{amount:N0}"
-        : "Invalid Format!";
+    private static Skin SkinOf(DayState state) => state switch
+    {
+        DayState.Today => Skins.Claimable,
+        DayState.ToCome => Skins.Panel,
+        _ => Skins.Well,
+    };
+
+    private static int IconOf(TypeRewardDailyEnum kind) => kind switch
+    {
+        TypeRewardDailyEnum.Cash => RewardType.Coin,
+        TypeRewardDailyEnum.CashRandom => RewardType.Purse,
+        _ => RewardType.CardFan,
+    };
+
+    private static string QuantityOf(DailyRewardDayData reward)
+    {
+        if (reward.Quantity.Contains('-'))
+            return reward.Reward == TypeRewardDailyEnum.Player7580 ? "x1" : "x ???";
+        return int.TryParse(reward.Quantity, out int amount) ? $"x{amount:N0}" : "Invalid Format!";
+    }
 }

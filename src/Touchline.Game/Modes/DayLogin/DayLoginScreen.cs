@@ -33,8 +33,11 @@ public sealed class DayLoginScreen : BaseScreen
     private void InitDataScreen()
     {
         _listItemReward.DestroyChildren();
-        _listItemReward.With(Enumerable.Range(0, DayLoginConfig.ListReward7Day.Count).Chunk(DaysPerRow).Select(days =>
-            new Row { Gap = Metrics.Gap }.Fill().With(days.Select(day => new ItemReward7Day(day, () => ClickClaimReward(day))))));
+        foreach (int[] days in Enumerable.Range(0, DayLoginConfig.ListReward7Day.Count).Chunk(DaysPerRow))
+        {
+            IEnumerable<Node> tiles = days.Select(day => new ItemReward7Day(day, _ui, () => ClickClaimReward(day)));
+            _listItemReward.Add(new Row { Gap = Metrics.Gap }.Fill().With(tiles));
+        }
     }
 
     private void ClickClaimReward(int day)
@@ -48,17 +51,12 @@ public sealed class DayLoginScreen : BaseScreen
         }
 
         PlayerPreferConfig.SetCurrent7DayClaimReward(day + 1);
-        ILookup<bool, Reward> isCoin = DayLoginConfig.ListReward7Day[day].ToLookup(reward => reward.Type == RewardType.Coin);
-        _ui.HandOver(
-            [.. isCoin[false].Select(reward => DayLoginConfig.PackageCards[reward.Type])],
-            isCoin[true].Sum(reward => reward.Amount));
+        Reward[] gifts = DayLoginConfig.ListReward7Day[day];
+        List<int> cards = [.. gifts.Where(gift => gift.Type != RewardType.Coin).Select(gift => DayLoginConfig.PackageCards[gift.Type])];
+        int coins = gifts.Where(gift => gift.Type == RewardType.Coin).Sum(gift => gift.Amount);
+        _ui.HandOver(cards, coins);
         InitDataScreen();
     }
 }
 
-public sealed class Ui7DayLoginController : UiBaseController
-{
-    public static Ui7DayLoginController? Instance => Stage.Published<Ui7DayLoginController>();
-
-    protected override void OnCreate() => Publish(this);
-}
+public sealed class Ui7DayLoginController : UiBaseController;

@@ -6,14 +6,13 @@ public sealed class ItemReward7Day : ButtonScale
     private readonly Progress _isActive;
     private readonly Row _listItemReward;
 
-    public ItemReward7Day(int day, Action clickClaimReward)
+    public ItemReward7Day(int day, UiBaseController ui, Action clickClaimReward)
         : base(clickClaimReward)
     {
         _isActive = DayLoginConfig.GetIsActiveItem(day);
         bool isClaimable = _isActive == Progress.Current;
         _listItemReward = new Row { Gap = 40, IgnoresPointer = isClaimable, Alpha = _isActive == Progress.Done ? 0.45f : 1 }.With(
-            DayLoginConfig.ListReward7Day[day].Select(
-                reward => new ItemReward().Zoomed(1.6f).InitDataItem(reward.Type, reward.Amount, EHomeScreen.DayLoginScreen)));
+            DayLoginConfig.ListReward7Day[day].Select(reward => new ItemReward(ui, reward.Type, reward.Amount).Zoomed(1.6f)));
         this.Fill().With(
             new Box(isClaimable ? Skins.Claimable : Skins.Panel).Fill(),
             new Label($"Day {day + 1}", Styles.Heading).Top(28, 60),

@@ -58,6 +58,13 @@ public sealed class LeagueScreen : BaseScreen
     private static NewLeague? GetNewLeagueCurrent() =>
         NewLeagueRepository.Instance.GetMatchCurrentByMatchDay(PlayerPreferConfig.GetMatchDayLeague());
 
+    private static Teams? NextOpponent()
+    {
+        if (GetNewLeagueCurrent() is not { } fixture)
+            return null;
+        return TeamRepository.Instance.GetTeamById(fixture.IDHOME == KnownIds.OwnSeasonClub ? fixture.IDAWAY : fixture.IDHOME);
+    }
+
     private void CheckButtonKickOff(BaseScreen hidden) => _btnKickOff.CheckButtonKickOff();
 
     private void SetLeague()
@@ -84,8 +91,7 @@ public sealed class LeagueScreen : BaseScreen
             _ui.ShowPopupNotify(PopupNotifyLeague.NoTeam);
         else if (!deck.IsFull)
             _ui.ShowPopupNotify(PopupNotifyLeague.Incomplete);
-        else if (GetNewLeagueCurrent() is { } fixture
-            && TeamRepository.Instance.GetTeamById(fixture.IDHOME == 0 ? fixture.IDAWAY : fixture.IDHOME) is { } club)
+        else if (NextOpponent() is { } club)
             _ui.ShowIntroMatch(club);
     }
 }

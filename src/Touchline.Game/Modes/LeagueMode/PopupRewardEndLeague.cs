@@ -3,6 +3,7 @@ namespace Touchline.Game.Modes;
 /// <summary>The final rank and its reward. Claiming it begins the next season.</summary>
 public sealed class PopupRewardEndLeague : Popup
 {
+    private readonly UiLeagueController _ui;
     private readonly Action _setNewLeague;
     private readonly Picture _trophy = new();
     private readonly Label _txtNumberRank = new("", Styles.Giant);
@@ -10,9 +11,10 @@ public sealed class PopupRewardEndLeague : Popup
     private readonly Confetti _confetti = new(Palette.Gold, Palette.Accent, Palette.Text);
     private int _rank;
 
-    public PopupRewardEndLeague(Action setNewLeague)
+    public PopupRewardEndLeague(UiLeagueController ui, Action setNewLeague)
         : base("Season complete", 780, canClose: false)
     {
+        _ui = ui;
         _setNewLeague = setNewLeague;
         Body.With(
             new Row { Gap = 60 }.Top(0, 320).With(
@@ -31,7 +33,7 @@ public sealed class PopupRewardEndLeague : Popup
         _txtNumberRank.Colour = rank == 0 ? Palette.Gold : Palette.Text;
         _trophy.Sprite = isOnPodium ? Trophies.Cups[rank] : ResourceLoadUtils.LoadTeamImageId(PlayerPreferConfig.GetTeamId());
         _objContainerItem.DestroyChildren();
-        _objContainerItem.With(UiLeagueController.CellsOf(rank, 1.45f));
+        _objContainerItem.With(_ui.CellsOf(rank, 1.45f));
         if (isOnPodium)
             _confetti.Burst();
     }

@@ -9,17 +9,19 @@ public sealed class UiLeagueController : UiBaseController
 
     public UiLeagueController(Action setNewLeague)
     {
-        _popupRewardEndLeague = new PopupRewardEndLeague(setNewLeague);
+        _popupRewardEndLeague = new PopupRewardEndLeague(this, setNewLeague);
         this.With(_popupRewardEndLeague, _popupNotifyLeague, _introObject);
     }
-
-    public static UiLeagueController? Instance => Stage.Published<UiLeagueController>();
 
     public void ShowPopupRewardEndLeague(int rank) => ShowPopup(_popupRewardEndLeague).InitDataPopup(rank);
 
     public void ShowPopupNotify(int index) => ShowPopup(_popupNotifyLeague).InitDataPopup(index);
 
-    public void ShowPopupReward() => ShowPopup(_popRewardInfo ??= Add(new PopupSeasonRewards()));
+    public void ShowPopupReward()
+    {
+        _popRewardInfo ??= Add(new PopupSeasonRewards(this));
+        ShowPopup(_popRewardInfo);
+    }
 
     public void ShowIntroMatch(Teams opponent) => _introObject.ShowIntroMatch(opponent, DeckDataMatch.League, () =>
     {
@@ -27,21 +29,20 @@ public sealed class UiLeagueController : UiBaseController
         Analytics.LogEvent("Kick_Off_League");
     });
 
-    internal static IEnumerable<ItemReward> CellsOf(int rank, float zoom) =>
-        LeagueModeConfig.RewardsOf(rank)
-            .Select(reward => new ItemReward().Zoomed(zoom).InitDataItem(reward.Type, reward.Amount, EHomeScreen.LeagueScreen));
-
-    protected override void OnCreate() => Publish(this);
+    /// <summary>The cells of a final rank's reward.</summary>
+    public IEnumerable<ItemReward> CellsOf(int rank, float zoom) =>
+        LeagueModeConfig.RewardsOf(rank).Select(reward => new ItemReward(this, reward.Type, reward.Amount).Zoomed(zoom));
 
     private sealed class PopupSeasonRewards : Popup
     {
         private static readonly string[] Places = ["1st", "2nd", "3rd", "4th", "5th", "6th-10th"];
 
-        public PopupSeasonRewards()
-            : base("Season Rewards", 1200) => Body.Add(new Column { Gap = 12 }.Fill().With(Places.Select(RowOf)));
+        public PopupSeasonRewards(UiLeagueController ui)
+            : base("Season Rewards", 1200) =>
+            Body.Add(new Column { Gap = 12 }.Fill().With(Places.Select((place, rank) => RowOf(ui, place, rank))));
 
-        private static Box RowOf(string place, int rank) => new Box(Skins.Panel).Fill().With(
+        private static Box RowOf(UiLeagueController ui, string place, int rank) => new Box(Skins.Panel).Fill().With(
             new Label(place, Styles.Heading.In(rank == 0 ? Palette.Gold : Palette.Text)).At(Anchors.Left, 36),
-            new Row { Gap = 16 }.At(Anchors.Right, -16).With(CellsOf(rank, 0.92f)));
+            new Row { Gap = 16 }.At(Anchors.Right, -16).With(ui.CellsOf(rank, 0.92f)));
     }
 }

@@ -1,23 +1,24 @@
 namespace Touchline.Game.Modes;
 
 /// <summary>A cell of a quest pack's completion reward.</summary>
-public sealed class ItemRewardMissionPack : ItemRewardStorePack
+public sealed class ItemRewardMissionPack(UiBaseController ui) : ItemRewardStorePack(ui)
 {
-    /// <summary>The pack's footballer, a random card and coins.</summary>
-    public static ItemRewardMissionPack[] CellsOf(int pack, float zoom)
+    public static ItemRewardMissionPack[] CellsOf(UiBaseController ui, int pack, float zoom)
     {
-        ItemRewardMissionPack[] cells = [new() { Zoom = zoom }, new() { Zoom = zoom }, new() { Zoom = zoom }];
-        cells[0].InitReward(CardContent, 0, MissionConfig.ListIdPlayerPack[pack]);
-        cells[1].InitDataItem(RewardType.Player, 1);
-        cells[2].InitDataItem(RewardType.Coin, MissionConfig.ListRewardCoinPack[pack]);
-        return cells;
+        var footballer = new ItemRewardMissionPack(ui) { Zoom = zoom };
+        var randomCard = new ItemRewardMissionPack(ui) { Zoom = zoom };
+        var coins = new ItemRewardMissionPack(ui) { Zoom = zoom };
+        footballer.InitDataCardItem(MissionConfig.ListIdPlayerPack[pack]);
+        randomCard.InitDataItem(RewardType.Player, 1);
+        coins.InitDataItem(RewardType.Coin, MissionConfig.ListRewardCoinPack[pack]);
+        return [footballer, randomCard, coins];
     }
 
     protected override void ClickInfoReward()
     {
         if (Type == RewardType.Player)
-            UiMissionController.Instance?.ShowInfoReward("80+ Pack", "80+");
-        else if (Type != -1)
-            UiMissionController.Instance?.ShowInfoReward(Type);
+            Ui.ShowInfoReward("80+ Pack", "80+");
+        else
+            base.ClickInfoReward();
     }
 }

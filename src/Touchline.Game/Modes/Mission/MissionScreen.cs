@@ -5,6 +5,7 @@ namespace Touchline.Game.Modes;
 /// <summary>The daily missions and the quests, a page each.</summary>
 public sealed class MissionScreen : BaseScreen
 {
+    private const int DailyPage = 0;
     private const int QuestPage = 1;
 
     private readonly PageView _pageScroller = new();
@@ -32,11 +33,11 @@ public sealed class MissionScreen : BaseScreen
     }
 
     public static bool HasClaimableDaily =>
-        DailyMissionRepository.Instance.GetListAllDailyMissions().Exists(mission => mission.IsClaimable);
+        DailyMissionRepository.Instance.GetListAllDailyMissions().Exists(mission => mission.State == MissionState.Claimable);
 
     public static bool HasClaimableMain =>
         OwedRewards.MissionPacks.Length > 0
-            || MainMissionRepository.Instance.GetListAllDailyMissions().Exists(quest => quest.IsClaimable);
+            || MainMissionRepository.Instance.GetListAllDailyMissions().Exists(quest => quest.State == MissionState.Claimable);
 
     public override void CloseScreen()
     {
@@ -69,7 +70,7 @@ public sealed class MissionScreen : BaseScreen
 
     private void CheckDot()
     {
-        _listDot[0].Active = HasClaimableDaily;
+        _listDot[DailyPage].Active = HasClaimableDaily;
         _listDot[QuestPage].Active = HasClaimableMain;
     }
 }

@@ -21,7 +21,7 @@ public sealed class PanelCompleteMissionPack : Popup
         _indexPack = indexPack;
         Title.Text = $"{MissionConfig.ListNamePack[indexPack].Trim()} complete!";
         _listItemReward.DestroyChildren();
-        _listItemReward.With(ItemRewardMissionPack.CellsOf(indexPack, 1.6f));
+        _listItemReward.With(ItemRewardMissionPack.CellsOf(_ui, indexPack, 1.6f));
     }
 
     protected override Tween Enter() => Panel.PopIn(0, 0.7f);

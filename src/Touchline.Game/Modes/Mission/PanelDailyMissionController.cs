@@ -20,7 +20,7 @@ public sealed class PanelDailyMissionController : Node
     {
         _objContainer.DestroyChildren();
         _objContainer.With(DailyMissionRepository.Instance.GetListAllDailyMissions()
-            .OrderBy(mission => MissionButton.OrderOf(mission.CLAIM, mission.COMPLETED, mission.TARGET))
+            .OrderBy(mission => MissionButton.OrderOf(mission.State, mission.COMPLETED, mission.TARGET))
             .Select(ItemDailyMission));
         _panelPointDailyMission.InitDataItem();
     }
@@ -37,24 +37,20 @@ public sealed class PanelDailyMissionController : Node
     }
 
     private Box ItemDailyMission(DailyMission mission) =>
-        new Box(MissionButton.SkinOf(mission.STATUS, mission.CLAIM)).Across(176).With(
+        new Box(MissionButton.SkinOf(mission.State)).Across(176).With(
             new Label(mission.NAME, Styles.Strong, Align.Left).Fill(28, 14, 540, 76),
             new Row { Gap = 14, Stretch = Stretch.Across, Margin = new Insets(28, 0, 540, 26), Anchor = Anchors.Bottom }.With(
                 new Bar(Palette.Accent) { Value = (float)mission.COMPLETED / mission.TARGET }.Across(18),
                 new Label($"({mission.COMPLETED}/{mission.TARGET})", Styles.Caption)),
             new Row { Gap = 14 }.At(Anchors.Right, -22).With(
-                new ItemReward().Zoomed(0.82f).InitDataItem(RewardType.Coin, mission.COIN, EHomeScreen.MissionScreen),
-                new ItemReward().Zoomed(0.82f).InitDataItem(RewardType.StarPoint, mission.POINT, EHomeScreen.MissionScreen),
-                new MissionButton(
-                    mission.STATUS,
-                    mission.CLAIM,
-                    () => GoToMission((DailyTask)mission.ID),
-                    () => ClaimRewardMission(mission.ID))));
+                new ItemReward(_ui, RewardType.Coin, mission.COIN).Zoomed(0.82f),
+                new ItemReward(_ui, RewardType.StarPoint, mission.POINT).Zoomed(0.82f),
+                new MissionButton(mission.State, () => GoToMission((DailyTask)mission.ID), () => ClaimRewardMission(mission.ID))));
 
     // The row is read again: the day may have changed under the open screen.
     private void ClaimRewardMission(int id)
     {
-        if (DailyMissionRepository.Instance.GetDailyMissionById(id) is { IsClaimable: true } mission)
+        if (DailyMissionRepository.Instance.GetDailyMissionById(id) is { State: MissionState.Claimable } mission)
         {
             _ui.ShowAnimReward(mission.COIN, mission.POINT);
             DailyMissionRepository.Instance.UpdateDailyMission(id);

@@ -21,7 +21,7 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
         Content.DestroyChildren();
         Content.With(PanelBannerMainMission(quests))
             .With(
-                quests.OrderBy(quest => MissionButton.OrderOf(quest.CLAIM, quest.VALUEMISSION, quest.AMOUNTMISSION))
+                quests.OrderBy(quest => MissionButton.OrderOf(quest.State, quest.VALUEMISSION, quest.AMOUNTMISSION))
                     .Select(ItemMainMission));
     }
 
@@ -43,18 +43,18 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
             new Node().Fill(330, 24, 24, 24).With(
                 new Label(MissionConfig.ListNamePack[_indexPackMainMission].Trim(), Styles.Title, Align.Left).Top(0, 76),
                 new Row { Gap = 14 }.Bottom(0, 180).With(PanelMainMissionController.ProgressOf(quests).Across())
-                    .With(ItemRewardMissionPack.CellsOf(_indexPackMainMission, 0.95f))));
+                    .With(ItemRewardMissionPack.CellsOf(ui, _indexPackMainMission, 0.95f))));
     }
 
-    private Box ItemMainMission(MainMission quest) => new Box(MissionButton.SkinOf(quest.STATUS, quest.CLAIM)).Across(370).With(
+    private Box ItemMainMission(MainMission quest) => new Box(MissionButton.SkinOf(quest.State)).Across(370).With(
         new Node().Fill(32, 22, 250, 22).With(
             new Label(quest.NAMEMISSION, Styles.Subheading, Align.Left).Top(0, 48),
             new Label($"{quest.VALUEMISSION}/{quest.AMOUNTMISSION}", Styles.Number.In(Palette.Accent), Align.Right).Top(0, 48),
             new Label($"Build {quest.AMOUNTMISSION} Drafts match all conditions below", Styles.Caption, Align.Left).Top(54, 36),
-            new Column { Gap = 12 }.Bottom(0).With(ConditionRow.AllOf(new MainMissionDetail(quest), 63, ":"))),
+            new Column { Gap = 12 }.Bottom(0).With(ConditionRow.AllOf(new MainMissionDetail(quest), side: 63, afterName: ":"))),
         new Column { Gap = 22 }.At(Anchors.Right, -24).With(
-            new ItemReward().InitDataItem(RewardType.Coin, quest.COIN, EHomeScreen.MissionScreen),
-            new MissionButton(quest.STATUS, quest.CLAIM, () => GoToMission(quest), () => ClaimRewardMission(quest))));
+            new ItemReward(ui, RewardType.Coin, quest.COIN),
+            new MissionButton(quest.State, () => GoToMission(quest), () => ClaimRewardMission(quest))));
 
     private void ClaimRewardMission(MainMission quest)
     {
@@ -68,7 +68,7 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
 
     private void CheckEndMission()
     {
-        if (MainMissionRepository.Instance.GetListMainMissionByType(_indexPackMainMission).Exists(quest => quest.CLAIM != 1))
+        if (MainMissionRepository.Instance.GetListMainMissionByType(_indexPackMainMission).Exists(quest => quest.State != MissionState.Claimed))
             return;
 
         OwedRewards.MissionPacks = [.. OwedRewards.MissionPacks.Union([_indexPackMainMission])];

@@ -19,7 +19,7 @@ public sealed class PanelMainMissionController : Node
     /// <summary>A bar and a count of a pack's claimed quests.</summary>
     public static Column ProgressOf(List<MainMission> quests)
     {
-        int claimed = quests.Count(quest => quest.CLAIM == 1);
+        int claimed = quests.Count(quest => quest.State == MissionState.Claimed);
         return new Column { Gap = 10 }.With(
             new Label($"{claimed}/{quests.Count}", Styles.Number, Align.Left).Across(46),
             new Bar(Palette.Accent) { Value = (float)claimed / quests.Count }.Across(18));
@@ -61,8 +61,8 @@ public sealed class PanelMainMissionController : Node
             new Node().Fill(264, 36, 24, 40).With(
                 new Label(MissionConfig.ListNamePack[pack], Styles.Subheading).Top(0, 140),
                 ProgressOf(quests).Bottom(0),
-                new Picture(Trophies.Right) { Active = quests.TrueForAll(quest => quest.CLAIM == 1) }
+                new Picture(Trophies.Right) { Active = quests.TrueForAll(quest => quest.State == MissionState.Claimed) }
                     .Sized(52).At(Anchors.BottomRight, 0, 30)),
-            new RedDot { Active = quests.Exists(quest => quest.IsClaimable) || OwedRewards.MissionPacks.Contains(pack) });
+            new RedDot { Active = quests.Exists(quest => quest.State == MissionState.Claimable) || OwedRewards.MissionPacks.Contains(pack) });
     }
 }

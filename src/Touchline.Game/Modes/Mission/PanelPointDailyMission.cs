@@ -31,7 +31,7 @@ public sealed class PanelPointDailyMission : Box
         {
             Progress state = GetIndexIsActiveItem(chest);
             _listPointMissions.Add(new PrizeTile(
-                RewardArt.Chests[state == Progress.Locked ? 0 : 1],
+                state == Progress.Locked ? RewardArt.LockedChest : RewardArt.ReachedChest,
                 $"{MissionConfig.ChestRatings[chest]}+",
                 $"{needs} points",
                 state,

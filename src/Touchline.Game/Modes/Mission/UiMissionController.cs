@@ -6,12 +6,8 @@ public sealed class UiMissionController : UiBaseController
 
     public UiMissionController(Action claimed) => _panelCompleteMission = Add(new PanelCompleteMissionPack(this, claimed));
 
-    public static UiMissionController? Instance => Stage.Published<UiMissionController>();
-
     public void ShowAnimReward(int coin, int point) =>
         ClaimRewardAnimCtrl.InitDataRewards(new(RewardType.Coin, coin), new(RewardType.StarPoint, point));
 
     public void ShowCompleteMissionPack(int index) => ShowPopup(_panelCompleteMission).InitData(index);
-
-    protected override void OnCreate() => Publish(this);
 }

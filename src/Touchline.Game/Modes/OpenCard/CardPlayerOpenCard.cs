@@ -31,8 +31,14 @@ public sealed class CardPlayerOpenCard : BaseCardPlayer
         // Until the turn the back hides the face, which therefore need not be drawn.
         ObjParentPlayer.Active = false;
         _confetti.Zoom = 1.2f / Zoom;
-        _imgBack.Sprite = CardArt.Backs[card.IsLegend ? 2 : IsSpecial ? 1 : 0];
-        _objPackSide.Tint = _rays.Tint = card.IsLegend ? Palette.Gold.Lighter(0.7f) : Palette.Rating;
+        _imgBack.Sprite = card switch
+        {
+            { IsLegend: true } => CardArt.LegendBack,
+            { RARITY: >= GoldRarity } => CardArt.GoldBack,
+            _ => CardArt.PlainBack,
+        };
+        _rays.Tint = card.IsLegend ? Palette.Gold.Lighter(0.7f) : Palette.Rating;
+        _objPackSide.Tint = _rays.Tint;
     }
 
     public void DealTo(Vector2 slot) => _dealing = this.MoveTo(slot, DealSeconds).Then(OpenPackSide);

@@ -3,30 +3,36 @@ namespace Touchline.Game.Modes;
 /// <summary>The cards of a limited pack's pool, with those already drawn marked; or the legends.</summary>
 public sealed class PopupInfoDrawLimit : PopupInfoRateDraw
 {
-    public const int Legends = 3;
+    private const float HintHeight = 68;
 
-    public PopupInfoDrawLimit(int index)
-        : base(index == Legends ? "Legends" : RewardCatalogue.Entries[DrawConfig.LimitedPacks[index].Type].Name, 1010)
+    private readonly Grid _objContainer;
+
+    private PopupInfoDrawLimit(string title, string hint, Vector2 cell)
+        : base(title, 1010)
     {
-        var objContainer =
-            new Grid(new Vector2(index == Legends ? 170 : 216, index == Legends ? 244 : 306)) { Gap = 16, CentresLastRow = true };
-        Body.With(
-            new Label(
-                index == Legends
-                    ? "Eight players rated 70-72 and one legend."
-                    : "Each pack holds one of the cards that are left.",
-                Styles.Hint).Top(0, 44),
-            objContainer.Top(68));
-        InitDataPackLimit(index, objContainer);
-        BodyHeight = objContainer.Height + 68;
+        _objContainer = new Grid(cell) { Gap = 16, CentresLastRow = true };
+        Body.With(new Label(hint, Styles.Hint).Top(0, 44), _objContainer.Top(HintHeight));
     }
 
-    private static void InitDataPackLimit(int index, Node objContainer)
+    public static PopupInfoDrawLimit OfPool(DrawPack pack)
     {
-        IReadOnlyList<int> shown =
-            index switch { 0 => PlayerPreferConfig.EnglandPool, 1 => PlayerPreferConfig.SpainPool, _ => DrawConfig.ListIdLegend };
-        IReadOnlyList<int> inPlay = index == Legends ? shown : DrawConfig.LimitedPacks[index].Stock;
+        string name = RewardCatalogue.Entries[pack.Type].Name;
+        var popup = new PopupInfoDrawLimit(name, "Each pack holds one of the cards that are left.", new Vector2(216, 306));
+        popup.InitDataPackLimit(pack.Pool, inPlay: pack.Stock);
+        return popup;
+    }
+
+    public static PopupInfoDrawLimit OfLegends()
+    {
+        var popup = new PopupInfoDrawLimit("Legends", "Eight players rated 70-72 and one legend.", new Vector2(170, 244));
+        popup.InitDataPackLimit(DrawConfig.ListIdLegend, inPlay: DrawConfig.ListIdLegend);
+        return popup;
+    }
+
+    private void InitDataPackLimit(IReadOnlyList<int> shown, IReadOnlyList<int> inPlay)
+    {
         foreach (PlayersUse card in shown.Select(PlayerRepository.Instance.GetPlayersUseById).OfType<PlayersUse>())
-            objContainer.Add(new CardPlayerDrawLimit().Fit()).InitDataCard(card, isReceive: !inPlay.Contains(card.ID));
+            _objContainer.Add(new CardPlayerDrawLimit().Fit()).InitDataCard(card, isReceive: !inPlay.Contains(card.ID));
+        BodyHeight = _objContainer.Height + HintHeight;
     }
 }

@@ -20,7 +20,7 @@ public sealed class PopupRewardDraw : Popup
         ResetPopup();
         (Title.Text, _description.Text) = RewardCatalogue.Entries[pack.Type];
         _objContainerItem.With(pack.ShownItems.Select(
-            item => new ItemReward().Zoomed(2.2f).InitDataItem(item.Type, item.Amount, EHomeScreen.StoreScreen)));
+            item => new ItemReward(_ui, item.Type, item.Amount).Zoomed(2.2f)));
         _btnPurchase.Add(PanelButtonStore.PriceButton(pack, () => PurchasePackDraw(pack)).Fill());
     }
 

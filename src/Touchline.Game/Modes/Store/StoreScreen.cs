@@ -37,12 +37,17 @@ public sealed class StoreScreen : BaseHomeScreen
     }
 
     // The two limited packs have their page to themselves.
-    private static ScrollList PageOf(IReadOnlyList<DrawPack> packs) =>
-        new ScrollList(new Grid(new Vector2(packs.Count > 2 ? 480 : 1000, packs.Count > 2 ? 600 : 660)) { Gap = Metrics.Gap }
-            .With(packs.Select(pack => new PanelButtonStore(pack)))).Fill();
+    private static ScrollList PageOf(IReadOnlyList<DrawPack> packs)
+    {
+        Vector2 cell = packs.Count > 2 ? new(480, 600) : new(1000, 660);
+        Grid tiles = new Grid(cell) { Gap = Metrics.Gap }.With(packs.Select(pack => new PanelButtonStore(pack)));
+        return new ScrollList(tiles).Fill();
+    }
 
     private sealed class SliderDotStore(string caption, Action clickButton) : ItemButtonSort(caption, clickButton)
     {
-        protected override (Skin? Skin, SKColor Text) Off => (Skins.PalePill, Palette.OnPale);
+        protected override Skin? SkinWhenOff => Skins.PalePill;
+
+        protected override SKColor TextWhenOff => Palette.OnPale;
     }
 }

@@ -11,10 +11,16 @@ public sealed class UiStoreController : UiBaseController
     public void ShowPopupDraw(DrawPack pack) => ShowPopup(_popupRewardDraw).InitDataPackDraw(pack);
 
     /// <summary>Shows a pack's odds, or the cards that it draws from.</summary>
-    public void ShowPanelInfoDrawPack(DrawPack pack) => ShowPopup(Add(
-        pack.Family == PackFamily.CoinLimit ? new PopupInfoDrawLimit(pack.Index)
-        : pack.Cards.OfType<LegendDraw>().Any() ? new PopupInfoDrawLimit(PopupInfoDrawLimit.Legends)
-        : new PopupInfoRateDraw(pack)));
+    public void ShowPanelInfoDrawPack(DrawPack pack)
+    {
+        PopupInfoRateDraw popup = pack switch
+        {
+            { Family: PackFamily.CoinLimit } => PopupInfoDrawLimit.OfPool(pack),
+            { Type: RewardType.LegendaryPackage } => PopupInfoDrawLimit.OfLegends(),
+            _ => new PopupInfoRateDraw(pack),
+        };
+        ShowPopup(Add(popup));
+    }
 
     public void NoticeSoldOut()
     {

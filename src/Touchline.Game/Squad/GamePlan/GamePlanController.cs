@@ -21,9 +21,8 @@ public sealed class GamePlanController : LineupController
         Change(deck =>
         {
             deck.FormationIndex = indexFormation;
-            foreach (
-                (PlayerFormation slot, PlayerFormationParse place) in deck.ListMain.Zip(
-                    FormationDeck.GetPlayByFormation(indexFormation)))
+            List<PlayerFormationParse> layout = FormationDeck.GetPlayByFormation(indexFormation);
+            foreach ((PlayerFormation slot, PlayerFormationParse place) in deck.ListMain.Zip(layout))
                 slot.RoleInPitch = place.Role;
         });
         InitDataGamePlan();

@@ -53,9 +53,8 @@ public sealed class GamePlanCardDetail : Box
         Information information = InformationRepository.Instance.GetInformationById(playersUse.ID) ?? new Information();
         _imgNational.SetImageNational(information.NATIONAL);
         _txtInformation.Text = $"{information.AGE}yrs   {information.HEIGHT}cm   {information.WEIGHT}kg";
-        foreach (
-            (Label label, int value) in _txtAbilities.Zip(
-                AbilityValues.Of(AbilityRepository.Instance.GetAbilityInDbById(playersUse.ID) ?? new Ability())))
+        Ability ability = AbilityRepository.Instance.GetAbilityInDbById(playersUse.ID) ?? new Ability();
+        foreach ((Label label, int value) in _txtAbilities.Zip(AbilityValues.Of(ability)))
             label.Text = $"{value}";
     }
 

@@ -54,9 +54,12 @@ public sealed class PanelChooseTactics : Popup
                 _txtNameTactic);
         }
 
-        public void InitDataItem(int index) => (_imgBg.Skin, _icon.Tint, _txtNameTactic.Colour) =
-            index == _indexItem
-                ? (Skins.Chosen, Palette.Accent, Palette.Text)
-                : (Skins.Well, Palette.Secondary, Palette.Secondary);
+        public void InitDataItem(int index)
+        {
+            bool isChosen = index == _indexItem;
+            _imgBg.Skin = isChosen ? Skins.Chosen : Skins.Well;
+            _icon.Tint = isChosen ? Palette.Accent : Palette.Secondary;
+            _txtNameTactic.Colour = isChosen ? Palette.Text : Palette.Secondary;
+        }
     }
 }

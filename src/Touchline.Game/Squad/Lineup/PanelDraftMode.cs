@@ -59,7 +59,10 @@ public sealed class PanelDraftMode : Node
         StopTweens(includeDescendants: true);
         _itemRating.ResetItem();
         _itemChemistry.ResetItem();
-        _itemRating.Alpha = _imgStep2.Value = _objStep2.Alpha = _itemChemistry.Alpha = 0;
+        _itemRating.Alpha = 0;
+        _imgStep2.Value = 0;
+        _objStep2.Alpha = 0;
+        _itemChemistry.Alpha = 0;
         _btnCareer.Active = false;
         _btnLoadNow.Active = true;
     }

@@ -7,7 +7,7 @@ public sealed class UiNewDraftController : UiLineupController
     private readonly NewDraftController _draft;
     private readonly PanelChooseFormation _panelChooseFormation;
     private readonly PanelChoosePlayer _panelChoosePlayer;
-    private readonly PopupNewDraftMyMission _popupNewDraftMyMission = new();
+    private readonly PopupNewDraftMyMission _popupNewDraftMyMission;
 
     public UiNewDraftController(NewDraftController draft)
         : base(draft, "This team will be released, and a new draft begins.", ("TO THE LEAGUE", ClickCareer))
@@ -15,6 +15,7 @@ public sealed class UiNewDraftController : UiLineupController
         _draft = draft;
         _panelChooseFormation = new PanelChooseFormation(ClickFormation, MakeButtonMyMission());
         _panelChoosePlayer = new PanelChoosePlayer(draft, MakeButtonMyMission());
+        _popupNewDraftMyMission = new PopupNewDraftMyMission(this);
         this.With(_panelChooseFormation, _panelChoosePlayer, _popupNewDraftMyMission, NewDraftCompleteMission);
     }
 

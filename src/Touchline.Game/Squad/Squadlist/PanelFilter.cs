@@ -80,7 +80,11 @@ public sealed class PanelFilter : Popup
 
         public bool IsActive { get; private set; }
 
-        public void ReloadButton(bool isActive) =>
-            (IsActive, _imgButton.Skin, _face.Alpha) = isActive ? (true, Skins.Chosen, 1) : (false, Skins.Well, 0.6f);
+        public void ReloadButton(bool isActive)
+        {
+            IsActive = isActive;
+            _imgButton.Skin = isActive ? Skins.Chosen : Skins.Well;
+            _face.Alpha = isActive ? 1 : 0.6f;
+        }
     }
 }

@@ -20,10 +20,8 @@ public sealed class ChemistryController : Node
         {
             foreach (int other in links[slot].Where(other => other > slot))
             {
-                _lineIndexMap[(slot, other)] =
-                    Add(
-                        new Line(Palette.OfLink(0), 6)
-                            .Between(listCardDecord[slot].Position, listCardDecord[other].Position).Named("LineImage"));
+                Line line = new Line(Palette.OfLink(kinds: 0), thickness: 6).Named("LineImage");
+                _lineIndexMap[(slot, other)] = Add(line.Between(listCardDecord[slot].Position, listCardDecord[other].Position));
             }
         }
     }

@@ -17,8 +17,10 @@ public sealed class StrengthController(PitchGamePlan pitch, GamePlanStrengthUi g
         gamePlanStrength.SetStrengthGamePlan(chemistry, over);
     }
 
-    public (int Chemistry, int Over) GetChemistryOverRating() =>
-        (
-            pitch.ChemistryController.CalculatorChemistry(),
-            Chemistry.GetOverRating(pitch.ListCardGamePlanMain.Select(card => card.PlayerFormation)));
+    public (int Chemistry, int Over) GetChemistryOverRating()
+    {
+        int chemistry = pitch.ChemistryController.CalculatorChemistry();
+        int over = Chemistry.GetOverRating(pitch.ListCardGamePlanMain.Select(card => card.PlayerFormation));
+        return (chemistry, over);
+    }
 }

@@ -115,6 +115,8 @@ public class BaseCardPlayer : Node
         ImgTypeCard.Sprite = assets.ListTypeCard[Card.TYPECARD];
         ImgSeries.Sprite = assets.ListSeries[Card.SERIES];
         ImgRarity.Sprite = assets.ListRarity[Card.RARITY];
-        TxtNamePlayer.Colour = TxtOvrPlayer.Colour = TxtRolePlayer.Colour = TextColour;
+        TxtNamePlayer.Colour = TextColour;
+        TxtOvrPlayer.Colour = TextColour;
+        TxtRolePlayer.Colour = TextColour;
     }
 }

@@ -20,7 +20,10 @@ public class CardPlayerInfor : BaseCardPlayer
         Put(ImgNationalPlayer, 20, 82, 26, 16);
         Put(ImgLeaguePlayer, 11, 101, 21, 21);
         Put(TxtNamePlayer, 10, 134, 160, 14);
-        ImgOverlayCard.Active = ImgTypeCard.Active = ImgRarity.Active = ImgSeries.Active = false;
+        ImgOverlayCard.Active = false;
+        ImgTypeCard.Active = false;
+        ImgRarity.Active = false;
+        ImgSeries.Active = false;
         ObjParentPlayer.With(_imgTeamPlayer, _imgOverlay2, Summary.With(_list3TxtInfo)).With(Rows);
         _imgOverlay2.SiblingIndex = ImgOverlayCard.SiblingIndex;
         for (int i = 0; i < Rows.Length; i++)
@@ -71,9 +74,8 @@ public class CardPlayerInfor : BaseCardPlayer
 
     private void Set3TxtInfor(Ability ability)
     {
-        foreach (
-            (Label label, string caption, int value) in _list3TxtInfo.Zip(
-                SummaryCaptions, AbilityValues.Summary(Card.POSITION, ability)))
+        int[] sums = AbilityValues.Summary(Card.POSITION, ability);
+        foreach ((Label label, string caption, int value) in _list3TxtInfo.Zip(SummaryCaptions, sums))
             label.Text = $"{caption} {value}";
     }
 }

@@ -28,7 +28,8 @@ public class ButtonScale(Action? onClick = null) : Button(onClick)
 
     protected override void OnStateChanged()
     {
-        (_light ??= Add(MakeLight())).Active = State != ButtonState.Normal;
+        _light ??= Add(MakeLight());
+        _light.Active = State != ButtonState.Normal;
         if (SoundButton != ESoundButton.None)
             Body.Squeeze = State == ButtonState.Pressed ? PressedScale : 1;
     }

@@ -39,8 +39,13 @@ public class ItemButtonSort : ButtonScale
         this.Fill().With(_imgButton, _caption);
     }
 
-    protected virtual (Skin? Skin, SKColor Text) Off => (null, Palette.Secondary);
+    protected virtual Skin? SkinWhenOff => null;
 
-    public void SetActiveButton(bool isActive) =>
-        (_imgButton.Skin, _caption.Colour) = isActive ? (Skins.AccentPill, Palette.OnAccent) : Off;
+    protected virtual SKColor TextWhenOff => Palette.Secondary;
+
+    public void SetActiveButton(bool isActive)
+    {
+        _imgButton.Skin = isActive ? Skins.AccentPill : SkinWhenOff;
+        _caption.Colour = isActive ? Palette.OnAccent : TextWhenOff;
+    }
 }

@@ -13,7 +13,8 @@ public sealed class Toggle : ButtonScale
         Show(isOn);
         Clicked += () =>
         {
-            Show(isOn = !isOn);
+            isOn = !isOn;
+            Show(isOn);
             changed(isOn);
         };
     }

@@ -1,7 +1,7 @@
 namespace Touchline.Game.Match;
 
 /// <summary>The action button, which slides in from below whenever it changes.</summary>
-public sealed class ButtonKickOff : ActionButton
+public sealed class ButtonKickOffMatch : ActionButton
 {
     private const float TimeCountDown = 3;
 
@@ -10,7 +10,7 @@ public sealed class ButtonKickOff : ActionButton
 
     private readonly Picture _handObject = new Picture(Trophies.Hand).Sized(110).At(Anchors.BottomRight, -30, -40).Hidden();
 
-    public ButtonKickOff()
+    public ButtonKickOffMatch()
         : base("", ButtonLook.Waiting, style: Styles.Title)
     {
         this.Sized(640, 140).At(Anchors.Bottom, TopPosition.X, TopPosition.Y).With(_handObject);

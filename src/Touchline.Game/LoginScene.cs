@@ -2,7 +2,7 @@ using Touchline.Game.Home;
 using Touchline.Game.Modes;
 using Touchline.Game.Squad;
 
-namespace Touchline.Game.Shell;
+namespace Touchline.Game;
 
 /// <summary>The menu: five tabs between the top and bottom bars, with the overlay screens above them.</summary>
 public sealed class LoginScene : Node
