@@ -1,6 +1,6 @@
 namespace Touchline;
 
-/// <summary>Chance, except for the draws that a test has fixed. A draw is known by its range, so others may come and go.</summary>
+/// <summary>Chance, except for the draws that a test has fixed. A draw is known by its range, not by its turn.</summary>
 public sealed class LoadedDice() : Random(1)
 {
     private readonly Dictionary<(int Least, int End), Queue<int>> _fixed = [];

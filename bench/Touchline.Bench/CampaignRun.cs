@@ -22,7 +22,8 @@ internal static class CampaignRun
             while ((!bot.HasWonCampaign || bot.SeasonsFinished == 0) && bot.Day < MostDays)
                 bot.PlayDay();
 
-            Console.WriteLine($"Seed {seed}: {bot.Day} days, {bot.Matches.Count} campaign matches, {bot.SeasonsFinished} seasons.");
+            Console.WriteLine(
+                $"Seed {seed}: {bot.Day} days, {bot.Matches.Count} campaign matches, {bot.SeasonsFinished} seasons.");
             campaign.AddRange(bot.Matches);
             league.AddRange(bot.LeagueMatches);
             isAlwaysWon &= bot.HasWonCampaign;

@@ -24,7 +24,8 @@ internal sealed class FrameMeter : IDisposable
     }
 
     public static void PrintHeading() => Console.WriteLine(
-        $"{"ms a drawn frame",-30} {"frames",6} {"median",7} {"99 %",7} {"worst",7} {"99 % once open",15}  bytes a frame (median)");
+        $"{"ms a drawn frame",-30} {"frames",6} {"median",7} {"99 %",7} {"worst",7} {"99 % once open",15}"
+            + "  bytes a frame (median)");
 
     public static void Print(string name, List<double> times, List<double> whileOpen, double bytes) => Console.WriteLine(
         $"{name,-30} {times.Count,6} {times.Percentile(0.5),7:F2} {times.Percentile(0.99),7:F2} {times.Max(),7:F1}"

@@ -29,7 +29,8 @@ internal static class KillRun
 
         foreach (IGrouping<string, Write> kind in verdicts.GroupBy(verdict => verdict.Scenario, verdict => verdict.Write))
         {
-            IEnumerable<string> counts = Enum.GetValues<Write>().Select(write => $"{write} {kind.Count(found => found == write),3}");
+            IEnumerable<string> counts =
+                Enum.GetValues<Write>().Select(write => $"{write} {kind.Count(found => found == write),3}");
             Console.WriteLine($"{kind.Key,-10} {string.Join(", ", counts)}");
         }
 

@@ -4,7 +4,8 @@ using Touchline.Bench;
 
 var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1, Recursive = true };
 var count = new Option<int?>("--count") { Description = "How many matches, seeds or kills.", Recursive = true };
-var size = new Option<string>("--size") { Description = "The window's size.", DefaultValueFactory = _ => "540x960", Recursive = true };
+var size =
+    new Option<string>("--size") { Description = "The window's size.", DefaultValueFactory = _ => "540x960", Recursive = true };
 size.Validators.Add(given =>
 {
     if (WindowSize.Parse(given.GetRequiredValue(size)) is null)

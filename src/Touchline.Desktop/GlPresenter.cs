@@ -71,7 +71,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     }
 
     // SDL answers for EGL's functions even where they cannot be called.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     // TOUCHLINE_OPENGL=always keeps even an emulated one, which is how this class is exercised without a graphics card.
     private static bool IsEmulated()

@@ -10,5 +10,6 @@ internal static class WindowSize
     public static Size? Parse(string text) =>
         Array.ConvertAll(text.Split('x'), ParseSide) is [int width, int height] ? new Size(width, height) : null;
 
-    private static int? ParseSide(string text) => int.TryParse(text, out int pixels) && pixels is >= 200 and <= 8000 ? pixels : null;
+    private static int? ParseSide(string text) =>
+        int.TryParse(text, out int pixels) && pixels is >= 200 and <= 8000 ? pixels : null;
 }

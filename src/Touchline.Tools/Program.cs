@@ -41,7 +41,8 @@ var root = new RootCommand("The designer's tools for Touchline.")
     Verb(new("formation", "Write a formation's two files and a preview from its description.") { descriptions, previews },
         given =>
             Array.ForEach(
-                given.GetRequiredValue(descriptions), path => FormationTool.Run(path, given.GetRequiredValue(previews), Console.Out))),
+                given.GetRequiredValue(descriptions),
+                path => FormationTool.Run(path, given.GetRequiredValue(previews), Console.Out))),
 };
 return root.Parse(args).Invoke();
 

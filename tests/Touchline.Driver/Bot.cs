@@ -41,7 +41,8 @@ public sealed class Bot(GameDriver game, Random random)
 
     public void PlayCampaignMatch()
     {
-        int strength = SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch0(), PlayerPreferConfig.GetOverRatingMatch0());
+        int strength =
+            SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch0(), PlayerPreferConfig.GetOverRatingMatch0());
         game.KickOffCampaign();
         Matches.Add(Play(PlayerPreferConfig.GetLeagueCampaign(), strength));
         game.GoHome();
@@ -152,7 +153,8 @@ public sealed class Bot(GameDriver game, Random random)
         game.Press("Career");
         game.Press("MY LEAGUE");
         game.KickOffLeague(card => card.OVR + (card.LEAGUEID == 5 ? 5 : 0) + (card.NATIONAL == "England" ? 5 : 0));
-        int strength = SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch1(), PlayerPreferConfig.GetOverRatingMatch1());
+        int strength =
+            SituationTables.Strength(PlayerPreferConfig.GetChemistryMatch1(), PlayerPreferConfig.GetOverRatingMatch1());
         LeagueMatches.Add(Play(SeasonsFinished + 1, strength));
         if (game.Find<PopupRewardEndLeague>() is not null)
         {
@@ -171,7 +173,8 @@ public sealed class Bot(GameDriver game, Random random)
         game.PlayMatch(random, () =>
         {
             Node? popup = popups.Children.FirstOrDefault(child => child.Active);
-            bool comparesRatings = popup is DuelMiddleFieldPopupFacade or DirectionDefAtkPopupFacade or ChooseOneFromThreePopupFacade;
+            bool comparesRatings =
+                popup is DuelMiddleFieldPopupFacade or DirectionDefAtkPopupFacade or ChooseOneFromThreePopupFacade;
             Verdict? verdict = comparesRatings ? game.All<Verdict>(popup).FirstOrDefault() : null;
             if (verdict is not null && verdict != counted)
                 decisions.Add(game.TextsOf(verdict) is ["Ball won" or "You win"]);

@@ -44,7 +44,7 @@ public sealed partial class GameDriver
     public bool CanPress(Node node) =>
         Stage.Input.ButtonAt(node.CanvasPosition) is { } button && (button.IsWithin(node) || button == node.Closest<Button>());
 
-    /// <summary>Any point at which the button in the node's middle can be pressed. Like a hand, it seldom hits the centre.</summary>
+    /// <summary>Any point at which the button in the node's middle can be pressed: a hand seldom hits the centre.</summary>
     public Vector2 PointOn(Node node)
     {
         if (!AimsAtCentres && Stage.Input.ButtonAt(node.CanvasPosition) is { } button)

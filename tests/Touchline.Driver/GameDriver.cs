@@ -15,7 +15,8 @@ public sealed partial class GameDriver : IDisposable, ILogger
 
     /// <param name="adjust">Changes the settings, which by default skip the intro.</param>
     /// <param name="chance">Stands in for the seeded random source.</param>
-    public GameDriver(int seed = 1, DateTimeOffset? now = null, Func<GameSettings, GameSettings>? adjust = null, Random? chance = null)
+    public GameDriver(
+        int seed = 1, DateTimeOffset? now = null, Func<GameSettings, GameSettings>? adjust = null, Random? chance = null)
     {
         _random = chance ?? new Random(seed);
         Clock = new FakeTimeProvider(now ?? new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));

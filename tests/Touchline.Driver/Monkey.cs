@@ -107,7 +107,9 @@ public sealed class Monkey(GameDriver game, Random random)
             if (step > 200)
                 throw new InvalidOperationException($"This screen cannot be left: {string.Join(" | ", game.Texts.TakeLast(30))}");
 
-            bool isPlaying = game.Stage.Scene is MatchScene && game.Find<EndMatchSummary>() is null && game.Find<EndMatchReward>() is null;
+            bool isPlaying = game.Stage.Scene is MatchScene
+                && game.Find<EndMatchSummary>() is null
+                && game.Find<EndMatchReward>() is null;
             if (isPlaying && game.Find<PopupPauseGame>() is null)
                 game.PlayMatch(random);
             else if (waysOut.Select(way => game.Pressable(way)).FirstOrDefault(way => way is not null) is { } way)

@@ -119,7 +119,8 @@ public static class Moves
                 () =>
                 {
                     watch?.Invoke();
-                    if (random.Next(6) == 0 && game.All<ButtonScale>(Asking()).Where(game.CanPress).ToList() is { Count: > 0 } choices)
+                    List<ButtonScale> choices = random.Next(6) == 0 ? [.. game.All<ButtonScale>(Asking()).Where(game.CanPress)] : [];
+                    if (choices.Count > 0)
                         game.Click(game.PointOn(random.Pick(choices)));
 
                     return end.Children[0].Active;

@@ -12,7 +12,8 @@ public class CampaignTests : MatchTest
         FixRating(isHigh: false);
     }
 
-    private static (int Stage, int Rung) Pointer => (PlayerPreferConfig.GetLeagueCampaign(), PlayerPreferConfig.GetIndexCampaign());
+    private static (int Stage, int Rung) Pointer =>
+        (PlayerPreferConfig.GetLeagueCampaign(), PlayerPreferConfig.GetIndexCampaign());
 
     [Theory]
     [InlineData(2, 1, "VICTORY", "5,300", 5300, "Club 2")]

@@ -51,6 +51,7 @@ public class DamagedSaveTests : GameTest
         // The other ten starters' ratings add up to 625.
         Assert.Equal(56, PlayerPreferConfig.GetOverRatingMatch1());
         Assert.InRange(PlayerPreferConfig.GetChemistryMatch1(), 20, 100);
-        Assert.All(["9998", "9999"], id => Assert.Contains(Game.Log, line => line.StartsWith($"Card {id}", StringComparison.Ordinal)));
+        Assert.All(
+            ["9998", "9999"], id => Assert.Contains(Game.Log, line => line.StartsWith($"Card {id}", StringComparison.Ordinal)));
     }
 }

@@ -49,7 +49,8 @@ public class EconomyTests : GameTest
     [InlineData("Coins", "Legendary Package", 10_000_000, 0, 9, 1)]
     [InlineData("Limited", "England League Pack", 1_500_000, 0, 1, 11)]
     [InlineData("Limited", "Spain League Pack", 1_500_000, 0, 1, 11)]
-    public void Each_pack_costs_its_price_until_its_stock_is_gone(string page, string pack, int price, int coins, int cards, int stock)
+    public void Each_pack_costs_its_price_until_its_stock_is_gone(
+        string page, string pack, int price, int coins, int cards, int stock)
     {
         FinancePreferConfig.AddCoinBudget(price * stock);
         Press("Store", page);

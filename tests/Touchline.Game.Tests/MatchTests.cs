@@ -91,7 +91,8 @@ public class MatchTests : MatchTest
     public void The_same_roll_is_a_goal_for_whichever_side_is_much_the_stronger(int theirChemistry, int theirRating, string score)
     {
         Script(600, Miss);
-        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { CHEMISTRY = theirChemistry, OVRRATING = theirRating });
+        Teams away = Fixtures.Club(Fixtures.Team("Away")) with { CHEMISTRY = theirChemistry, OVRRATING = theirRating };
+        KickOff(Fixtures.Team("Home"), away);
 
         Game.Until(() => Feed.Count == 2);
 
@@ -121,7 +122,8 @@ public class MatchTests : MatchTest
 
         string[] ownStrength = ["Rating 70", "Chemistry 100"];
         string[] theirStrength = ["Rating 71", "Chemistry 99"];
-        ILookup<bool, string> byHalf = Game.All<Label>(Game.Get<MatchHud>()).ToLookup(label => label.CanvasPosition.X < 0, label => label.Text);
+        ILookup<bool, string> byHalf =
+            Game.All<Label>(Game.Get<MatchHud>()).ToLookup(label => label.CanvasPosition.X < 0, label => label.Text);
         Assert.Equal(ownStrength, byHalf[true].TakeLast(2));
         Assert.Equal(theirStrength, byHalf[false].TakeLast(2));
         Assert.Equal(Game.Get<PitchController>().CanvasPosition, Game.Get<Box>(Game.Get<GoalEffect>()).CanvasPosition);

@@ -95,13 +95,16 @@ public class ShellTests : GameTest
     public void A_large_card_wears_its_frame_and_sums_its_abilities_up_for_its_position(
         string position, int series, int rarity, int frame, string summary)
     {
-        var ability = new Ability { ATTACKING = 51, TECHNICAL = 41, CREATIVITY = 40, DEFENDING = 31, STAMINA = 30, GOALKEEPER = 80 };
+        var ability =
+            new Ability { ATTACKING = 51, TECHNICAL = 41, CREATIVITY = 40, DEFENDING = 31, STAMINA = 30, GOALKEEPER = 80 };
         CardPlayerInfor widget = Game.Stage.Root.Add(new CardPlayerInfor());
 
-        widget.InitDataCard(Fixtures.Store(Fixtures.Plain with { POSITION = position, SERIES = series, RARITY = rarity }, ability));
+        PlayersUse card = Fixtures.Plain with { POSITION = position, SERIES = series, RARITY = rarity };
+        widget.InitDataCard(Fixtures.Store(card, ability));
 
         Assert.Same(CardArt.Backgrounds[frame], Game.All<Picture>(widget).First().Sprite);
-        IEnumerable<string> numbers = Game.TextsOf(widget).Select(text => text.Split(' ')[^1]).Where(text => char.IsDigit(text[0]));
+        IEnumerable<string> numbers =
+            Game.TextsOf(widget).Select(text => text.Split(' ')[^1]).Where(text => char.IsDigit(text[0]));
         Assert.Equal($"70 {summary} 51 41 40 31 30 80", string.Join(' ', numbers));
     }
 

@@ -83,7 +83,8 @@ public sealed class DrawTests : IDisposable
         for (int day = 0; day < 30; day++)
         {
             CheckNewDay.FindDataTransfer();
-            List<PlayersUse> offers = PlayerPreferConfig.GetTransferData()!.ListPlayer.ConvertAll(offer => Card(offer.IdPlayersUse));
+            List<PlayersUse> offers =
+                PlayerPreferConfig.GetTransferData()!.ListPlayer.ConvertAll(offer => Card(offer.IdPlayersUse));
 
             Assert.Equal(offers.OrderByDescending(card => card.OVR), offers);
             Assert.DoesNotContain(offers, card => card.SERIES == 2);
@@ -95,7 +96,8 @@ public sealed class DrawTests : IDisposable
 
         static void AssertBands(List<PlayersUse> offers, string positions, params (int Low, int High)[] bands)
         {
-            List<int> ratings = [.. offers.Where(card => positions.Split(' ').Contains(card.POSITION)).Select(card => card.OVR).Order()];
+            List<int> ratings =
+                [.. offers.Where(card => positions.Split(' ').Contains(card.POSITION)).Select(card => card.OVR).Order()];
             Assert.Equal(bands.Length, ratings.Count);
             Assert.All(ratings.Zip(bands), pair => Assert.InRange(pair.First, pair.Second.Low, pair.Second.High));
         }
@@ -122,9 +124,11 @@ public sealed class DrawTests : IDisposable
                 List<PlayersUse> offers =
                     pick < 11 ? DraftOffers.RandomPlayerChooseMain(draft, slot.Role) : DraftOffers.RandomPlayerChooseSub(draft);
 
-                Assert.Equal(6, offers.Select(card => card.IDORIGIN).Except(draft.Slots.Select(own => own.PlayersUse.IDORIGIN)).Count());
+                IEnumerable<int> picked = draft.Slots.Select(own => own.PlayersUse.IDORIGIN);
+                Assert.Equal(6, offers.Select(card => card.IDORIGIN).Except(picked).Count());
                 Assert.All(offers, card => Assert.Contains(card.POSITION, positions[pick].Split(' ')));
-                Assert.All(offers, card => Assert.True(pick == 0 ? card.ROLE == "1" : classes[pick].Contains($"{card.PLAYERTYPE}")));
+                Assert.All(
+                    offers, card => Assert.True(pick == 0 ? card.ROLE == "1" : classes[pick].Contains($"{card.PLAYERTYPE}")));
                 slot.PlayersUse = offers[0];
             }
         }
@@ -140,7 +144,8 @@ public sealed class DrawTests : IDisposable
             draft.ListMain[slot].PlayersUse = Card(slot < legends ? 2370 + slot : StarterSquad.CardIds[slot]);
         DeckPrefers.SaveDeckData(draft, isMyDeck: false);
 
-        IEnumerable<PlayersUse> offers = Enumerable.Range(0, 60).SelectMany(_ => DraftOffers.RandomPlayerChooseMain(draft, ERole.CB));
+        IEnumerable<PlayersUse> offers =
+            Enumerable.Range(0, 60).SelectMany(_ => DraftOffers.RandomPlayerChooseMain(draft, ERole.CB));
 
         Assert.Equal(isOffered, offers.Any(card => card.LEAGUEID == 12));
     }
@@ -150,7 +155,8 @@ public sealed class DrawTests : IDisposable
     {
         var day = new DailyRewardDayData(TypeRewardDailyEnum.CashRandom, "7-9");
 
-        IEnumerable<int> paid = Enumerable.Range(0, 60).Select(_ => RewardFromDataDailyReward.GenerateRewardByEnum(day, _random).Cash);
+        IEnumerable<int> paid =
+            Enumerable.Range(0, 60).Select(_ => RewardFromDataDailyReward.GenerateRewardByEnum(day, _random).Cash);
 
         Assert.Equal([7, 8, 9], paid.Distinct().Order());
     }
@@ -186,13 +192,15 @@ public sealed class DrawTests : IDisposable
     public void A_new_season_has_nine_new_clubs_who_all_meet_once()
     {
         List<int> before = [.. NewLeagueRepository.Instance.GetAllTeam().Select(row => row.IDHOME)];
-        NewLeagueRepository.Instance.UpdateScore(NewLeagueRepository.Instance.GetAllLeague()[0] with { KICKED = 1, RESULTHOME = 9 });
+        NewLeague played = NewLeagueRepository.Instance.GetAllLeague()[0] with { KICKED = 1, RESULTHOME = 9 };
+        NewLeagueRepository.Instance.UpdateScore(played);
 
         Season.SetNewLeague(_random);
         List<NewLeague> fixtures = NewLeagueRepository.Instance.GetAllLeague();
         Assert.NotEqual(fixtures.OrderBy(row => row.MATCHDAY), fixtures);
         Assert.All(fixtures, row => Assert.True(row is { KICKED: 0, RESULTHOME: <= 5, RESULTAWAY: <= 5 }));
-        Assert.All(fixtures, row => Assert.Equal(row.RESULTMATCH == 2 ? -1 : row.RESULTMATCH, Math.Sign(row.RESULTHOME - row.RESULTAWAY)));
+        Assert.All(
+            fixtures, row => Assert.Equal(row.RESULTMATCH == 2 ? -1 : row.RESULTMATCH, Math.Sign(row.RESULTHOME - row.RESULTAWAY)));
         Assert.Equal([KnownIds.OwnSeasonClub], fixtures.Select(row => row.IDHOME).Intersect(before));
         Assert.Equal(
             45, fixtures.DistinctBy(row => (Math.Min(row.IDHOME, row.IDAWAY), Math.Max(row.IDHOME, row.IDAWAY))).Count());

@@ -28,7 +28,8 @@ public class MatchRulesTests
     [InlineData(0, 9, 20, 39)]
     [InlineData(-10, -1, 10, 19)]
     [InlineData(-80, -11, 0, 9)]
-    public void A_kicker_s_lead_over_the_keeper_sets_his_chance(int from, int to, int least, int most) => Assert.All([from, to], lead =>
+    public void A_kicker_s_lead_over_the_keeper_sets_his_chance(
+        int from, int to, int least, int most) => Assert.All([from, to], lead =>
     {
         List<int> drawn = [.. Enumerable.Range(0, 500).Select(_ => PenaltyOdds.GetPercentKick(lead, _random))];
         Assert.Equal((least, most), (drawn.Min(), drawn.Max()));
@@ -105,7 +106,8 @@ public class MatchRulesTests
     {
         DeckMatch match = MatchOf(StarterSquad.Roles);
 
-        List<int?> booked = [.. Enumerable.Range(0, 21).Select(_ => match.SetRedYellowCard(Side.Away, isRed: false, _random)?.ID)];
+        List<int?> booked =
+            [.. Enumerable.Range(0, 21).Select(_ => match.SetRedYellowCard(Side.Away, isRed: false, _random)?.ID)];
 
         Assert.Equal([null, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10, 11, 11], booked.Order());
     }
@@ -123,7 +125,8 @@ public class MatchRulesTests
 
     [Fact]
     public void Any_ball_can_be_the_right_one() =>
-        Assert.Equal(12, Enumerable.Range(0, 200).SelectMany(_ => PenaltyOdds.GetListIndexCorrect(1, _random)).Distinct().Count());
+        Assert.Equal(
+            12, Enumerable.Range(0, 200).SelectMany(_ => PenaltyOdds.GetListIndexCorrect(1, _random)).Distinct().Count());
 
     [Fact]
     public void With_everyone_sent_off_a_booking_or_substitution_changes_nothing()

@@ -75,7 +75,8 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(shipped, Footballers());
 
         List<string> Footballers() =>
-            new DesignDataParse(_content).CrawlerPlayer().ConvertAll(card => $"{card.ID} {card.NAME} {card.POSITION} {card.TEAMID}");
+            new DesignDataParse(_content).CrawlerPlayer()
+                .ConvertAll(card => $"{card.ID} {card.NAME} {card.POSITION} {card.TEAMID}");
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class ContentTests : IDisposable
         string description = OnlyDescriptionLeft();
         Edit(description, sound, bad);
         Assert.Contains(
-            place, Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"], TextWriter.Null)).Message);
+            place,
+            Assert.Throws<ContentException>(() => FormationTool.Run(description, _folder["previews"], TextWriter.Null)).Message);
         Assert.Equal([description], Directory.GetFiles(Path.GetDirectoryName(description)!));
     }
 

@@ -3,8 +3,9 @@ namespace Touchline.Art;
 /// <summary>A club's crest, drawn from its id: a shape, two colours, a pattern and an emblem.</summary>
 internal static class CrestArt
 {
+    public const int OwnClub = 232;
+
     private const int Legends = 231;
-    private const int OwnClub = 232;
     private const string Shield = "M14 18L60 6L106 18V62Q106 96 60 115Q14 96 14 62Z";
     private const string Sash = "M0 96L96 0H124L0 124Z";
 
@@ -57,8 +58,13 @@ internal static class CrestArt
     }
 
     private static Sprite Make(
-        string name, string shape, (uint Field, uint Pattern) colours, string pattern, string emblem, Ink metal,
-            bool hasRoundel = true) => new($"TEAM/{name}", 120, 120, canvas =>
+        string name,
+        string shape,
+        (uint Field, uint Pattern) colours,
+        string pattern,
+        string emblem,
+        Ink metal,
+        bool hasRoundel = true) => new($"TEAM/{name}", 120, 120, canvas =>
         {
             canvas.Fill(shape, colours.Field);
             using (canvas.Within(shape))

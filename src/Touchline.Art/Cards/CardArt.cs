@@ -9,6 +9,7 @@ public static class CardArt
     private const string Outline = "M2 31Q23 29 27 10Q90 -6 153 10Q157 29 178 31V211Q178 226 159 232L90 252L21 232Q2 226 2 211Z";
     private const int FirstWithRays = 5;
     private const int Legend = 10;
+    private const int FirstTypeLeague = 6;
 
     private static readonly (uint Top, uint Bottom, uint Edge)[] Frames =
     [
@@ -32,14 +33,12 @@ public static class CardArt
     public static IReadOnlyList<Sprite> Strokes { get; } = ForEachFrame("stroke", (canvas, frame) =>
         canvas.Stroke(Outline, Ink.Shaded(Rgb(Frames[frame].Edge)), 4));
 
-    /// <summary>The taller plate of the information card: ordinary, then legend.</summary>
-    public static IReadOnlyList<Sprite> InfoOverlays { get; } =
-    [
-        Layer(
-            "info",
-            canvas => PaintPlate(canvas, 128, Ink.Down(Rgb(0x0d1826).Faded(0.96f), Black.Faded(0.6f)), White.Faded(0.5f))),
-        Layer("info-legend", canvas => PaintPlate(canvas, 128, Ink.Down(0xf9eed2, 0xd8bb7c), Rgb(Frames[Legend].Edge))),
-    ];
+    /// <summary>The taller plate of the information card.</summary>
+    public static Sprite InfoOverlay { get; } = Layer("info", canvas =>
+        PaintPlate(canvas, 128, Ink.Down(Rgb(0x0d1826).Faded(0.96f), Black.Faded(0.6f)), White.Faded(0.5f)));
+
+    public static Sprite LegendInfoOverlay { get; } = Layer("info-legend", canvas =>
+        PaintPlate(canvas, 128, Ink.Down(0xf9eed2, 0xd8bb7c), Rgb(Frames[Legend].Edge)));
 
     public static Sprite Empty { get; } = Layer("empty", canvas =>
         canvas.Edged(Outline, Ink.Down(Rgb(0x12334a).Faded(0.92f), Rgb(0x07141f).Faded(0.92f)), Rgb(0x9bc4de).Faded(0.55f), 3));
@@ -62,20 +61,20 @@ public static class CardArt
     /// <summary>The card's shape in white, to be tinted into a veil.</summary>
     public static Sprite Silhouette { get; } = Layer("silhouette", canvas => canvas.Edged(Outline, White, White, 4));
 
-    /// <summary>Agility, balance, stamina, strength, technique.</summary>
+    /// <summary>Agility, balance, stamina, strength, technique: each looks like the league that is named after it.</summary>
     public static IReadOnlyList<Sprite> Types { get; } =
-        [
-            .. Enumerable.Range(6, 5)
-                .Select(league => Token($"type{league}", LeagueArt.Looks[league].Colour, LeagueArt.Looks[league].Emblem)),
-        ];
+    [
+        .. Enumerable.Range(FirstTypeLeague, 5)
+            .Select(league => Token($"type{league}", LeagueArt.Looks[league].Colour, LeagueArt.Looks[league].Emblem)),
+    ];
 
     /// <summary>Ordinary, super star, legend.</summary>
     public static IReadOnlyList<Sprite> Series { get; } =
-        [
-            Token("ordinary", 0x51677a, Emblems.Star),
-            Token("super", 0x0f9f8a, Emblems.Bolt),
-            Token("legend", 0xa9832f, Emblems.Crown),
-        ];
+    [
+        Token("ordinary", 0x51677a, Emblems.Star),
+        Token("super", 0x0f9f8a, Emblems.Bolt),
+        Token("legend", 0xa9832f, Emblems.Crown),
+    ];
 
     /// <summary>Rows of one to five stars.</summary>
     public static IReadOnlyList<Sprite> Rarities { get; } =
@@ -83,11 +82,10 @@ public static class CardArt
         .. Enumerable.Range(1, 5).Select(stars => new Sprite($"CARD/rarity{stars}", 100, 20, canvas =>
         {
             for (int i = 0; i < stars; i++)
-                canvas.Edged(
-                    Pen.StarOutline(50 + ((i - ((stars - 1) / 2f)) * 19.5f), 10.5f, 9),
-                    Ink.Gold,
-                    Rgb(0x7a4a00).Faded(0.85f),
-                    1.1f);
+            {
+                float x = 50 + ((i - ((stars - 1) / 2f)) * 19.5f);
+                canvas.Edged(Pen.StarOutline(x, 10.5f, 9), Ink.Gold, Rgb(0x7a4a00).Faded(0.85f), 1.1f);
+            }
         })),
     ];
 

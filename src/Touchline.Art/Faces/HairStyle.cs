@@ -63,7 +63,14 @@ internal sealed record HairStyle(string? Front, string? Behind = null, string? S
         .Select(curl => Pen.Circle(MathF.Round(curl.X, 1), MathF.Round(curl.Y, 1), size)));
 
     private static string Locks() =>
-        string.Concat(new (int X, int End)[] { (28, 78), (35, 92), (42, 98), (92, 98), (99, 92), (106, 78) }
-            .Select(hank =>
-                $"M{float.Lerp(hank.X, 67, 0.3f):0} 28Q{hank.X} 36 {hank.X} {hank.End}a3 3 0 0 0 6 0Q{hank.X + 6} 36 {float.Lerp(hank.X + 6, 73, 0.3f):0} 28Z"));
+        Lock(28, 78) + Lock(35, 92) + Lock(42, 98) + Lock(92, 98) + Lock(99, 92) + Lock(106, 78);
+
+    // A hank that leaves the crown and hangs down to the given end.
+    private static string Lock(int left, int end)
+    {
+        int right = left + 6;
+        string down = $"M{float.Lerp(left, 67, 0.3f):0} 28Q{left} 36 {left} {end}";
+        string up = $"Q{right} 36 {float.Lerp(right, 73, 0.3f):0} 28Z";
+        return down + "a3 3 0 0 0 6 0" + up;
+    }
 }

@@ -33,12 +33,12 @@ internal static class FlagArt
             case 'h' or 'v':
                 // Each stripe runs on under the next, so that no seam shows.
                 for (int i = 0; i < colours.Length; i++)
-                    canvas.Rect(
-                        kind == 'v' ? 60f * i / colours.Length : 0,
-                        kind == 'h' ? 40f * i / colours.Length : 0,
-                        60,
-                        40,
-                        colours[i]);
+                {
+                    float left = kind == 'v' ? 60f * i / colours.Length : 0;
+                    float top = kind == 'h' ? 40f * i / colours.Length : 0;
+                    canvas.Rect(left, top, 60, 40, colours[i]);
+                }
+
                 break;
             case 'r': canvas.Rect(n[0], n[1], n[2], n[3], ink); break;
             case 'd': canvas.Disc(n[0], n[1], n[2], ink); break;

@@ -14,29 +14,29 @@ public static class RewardArt
             canvas => PaintPurse(canvas, 0xb9772f),
             PaintCardFan,
             One(new(0x8fa3b5, Emblems.Star, "SILVER")),
-            One(new(0xd9a21b, Emblems.Star, "GOLD", 1)),
+            One(new(0xd9a21b, Emblems.Star, "GOLD", Splendour.Trimmed)),
             One(new(0xb06a38, Emblems.Star, "BRONZE")),
-            One(new(0xc02f8a, Emblems.Gem, "SPECIAL", 2)),
+            One(new(0xc02f8a, Emblems.Gem, "SPECIAL", Splendour.Radiant)),
             PaintExperience,
             canvas => PaintPurse(canvas, 0x1f9d68),
-            One(new(0xe0344b, Emblems.Flame, "SPECIAL", 2)),
-            One(new(0x12a0b8, Emblems.Wing, "81-84", 1)),
-            Bundle(new(0xe8791a, Emblems.Gem, "LIMITED", 1), withCoin: true),
+            One(new(0xe0344b, Emblems.Flame, "SPECIAL", Splendour.Radiant)),
+            One(new(0x12a0b8, Emblems.Wing, "81-84", Splendour.Trimmed)),
+            Bundle(new(0xe8791a, Emblems.Gem, "LIMITED", Splendour.Trimmed), withCoin: true),
             Bundle(new(0x3fae49, Emblems.Sun, "DAILY"), withCoin: false),
-            One(new(0x4853e0, Emblems.Eagle, "82+", 1)),
+            One(new(0x4853e0, Emblems.Eagle, "82+", Splendour.Trimmed)),
             One(new(0xb97443, Emblems.Star, "73-76")),
             One(new(0x3d86dc, Emblems.Star, "75-79")),
-            One(new(0xcf9a16, Emblems.Star, "80-84", 1)),
-            One(new(0x8c3fe0, Emblems.Star, "82-84", 1)),
-            One(new(0x0f8577, Emblems.Bolt, "SUPER", 2)),
-            One(new(0xcdb274, Emblems.Crown, "LEGEND", 2)),
-            One(new(0x5a2bb0, Emblems.Crown, "ENGLAND", 2)),
-            One(new(0xd1411c, Emblems.Sun, "SPAIN", 2)),
-            One(new(0x1d4fa8, Emblems.Tower, "DRAKLUND", 2)),
-            One(new(0x14965a, Emblems.Flame, "LUMENKO", 2)),
-            One(new(0x9c1f4a, Emblems.Lily, "VANTOLO", 2)),
+            One(new(0xcf9a16, Emblems.Star, "80-84", Splendour.Trimmed)),
+            One(new(0x8c3fe0, Emblems.Star, "82-84", Splendour.Trimmed)),
+            One(new(0x0f8577, Emblems.Bolt, "SUPER", Splendour.Radiant)),
+            One(new(0xcdb274, Emblems.Crown, "LEGEND", Splendour.Radiant)),
+            One(new(0x5a2bb0, Emblems.Crown, "ENGLAND", Splendour.Radiant)),
+            One(new(0xd1411c, Emblems.Sun, "SPAIN", Splendour.Radiant)),
+            One(new(0x1d4fa8, Emblems.Tower, "DRAKLUND", Splendour.Radiant)),
+            One(new(0x14965a, Emblems.Flame, "LUMENKO", Splendour.Radiant)),
+            One(new(0x9c1f4a, Emblems.Lily, "VANTOLO", Splendour.Radiant)),
             PaintStarPoint,
-            One(new(0x2f7fd6, Emblems.Star, "PLAYER", 1)),
+            One(new(0x2f7fd6, Emblems.Star, "PLAYER", Splendour.Trimmed)),
         }.Select((paint, code) => new Sprite($"REWARD/{code}", Side, Side, paint)),
     ];
 
@@ -48,7 +48,7 @@ public static class RewardArt
     public static Sprite OpeningPack { get; } = new("REWARD/opening", 560, 816, canvas =>
     {
         using SKAutoCanvasRestore placed = canvas.Placed(280, 408, 4);
-        new Pack(0x1f5fd0, Emblems.Star, "TOUCHLINE", 2).Paint(canvas);
+        new Pack(0x1f5fd0, Emblems.Star, "TOUCHLINE", Splendour.Radiant).Paint(canvas);
         canvas.Stamp(Trophies.Emblem, 0, -17, 62);
     });
 

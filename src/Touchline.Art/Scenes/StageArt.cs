@@ -19,15 +19,15 @@ public static class StageArt
     public static IReadOnlyList<Sprite> Pictures { get; } =
     [
         .. Enumerable.Range(1, 10)
-        .Select(league => Ground($"stage{league}", 340, Rgb(LeagueArt.Looks[league].Colour), league, canvas =>
-            canvas.Stamp(LeagueArt.Logo(league)!, 840, 150, 170))),
+            .Select(league => Ground($"stage{league}", 340, Rgb(LeagueArt.Looks[league].Colour), league, canvas =>
+                canvas.Stamp(LeagueArt.Logo(league)!, 840, 150, 170))),
     ];
 
     public static Sprite Campaign { get; } = Ground("campaign", 520, Rgb(0x2160c4), 5, canvas =>
     {
-        foreach (
-            (int club, float x, float width) in new (int, float, float)[] { (14, 620, 140), (51, 860, 140), (232, 740, 230) })
-            canvas.Stamp(CrestArt.Crest(club)!, x, 260, width);
+        canvas.Stamp(CrestArt.Crest(14)!, 620, 260, 140);
+        canvas.Stamp(CrestArt.Crest(51)!, 860, 260, 140);
+        canvas.Stamp(CrestArt.Crest(CrestArt.OwnClub)!, 740, 260, 230);
     });
 
     public static Sprite League { get; } =
@@ -45,11 +45,11 @@ public static class StageArt
             PaintSkyline(canvas, dice, stand, sky.Darker(0.55f), place);
             canvas.Rect(0, stand, Width, height, Ink.Down(sky.Darker(0.8f), sky.Darker(0.45f)));
             for (int fan = 0; fan < 500; fan++)
-                canvas.Disc(
-                    dice.Between(0, Width),
-                    stand + dice.Between(6, height * 0.16f),
-                    2,
-                    sky.Lighter(dice.Between(0, 1)).Faded(0.55f));
+            {
+                float x = dice.Between(0, Width);
+                float y = stand + dice.Between(6, height * 0.16f);
+                canvas.Disc(x, y, 2, sky.Lighter(dice.Between(0, 1)).Faded(0.55f));
+            }
 
             string grass = $"M0 {height * 0.86f}Q500 {height * 0.74f} 1000 {height * 0.86f}V{height + 9}H0Z";
             canvas.Edged(grass, Ink.Down(0x1aa56b, 0x0b5a45), White.Faded(0.5f), 3);

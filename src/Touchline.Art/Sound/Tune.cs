@@ -32,6 +32,8 @@ internal sealed record Tune(string Name, float BeatsPerMinute, int Key, int[][] 
         foreach ((int voice, int note) in chord.Index())
             track.Pad(start, Beat * 4.6f, Track.Pitch(note), 0.07f, (voice - 1.5f) * 0.3f);
 
+        bool hasMelody = bar >= Chords.Length;
+        int[] phrase = Phrases[(bar + (bar / 8)) % Phrases.Length];
         for (int half = 0; half < 8; half++)
         {
             float at = start + (half * Beat / 2);
@@ -39,8 +41,8 @@ internal sealed record Tune(string Name, float BeatsPerMinute, int Key, int[][] 
             if (IsLively || half is 0 or 3 or 6)
                 track.Pluck(at, Beat * (IsLively ? 0.5f : 1.6f), Track.Pitch(chord[0] - 12), 0.3f, IsLively ? 0.5f : 0.15f);
 
-            if (bar >= Chords.Length && Phrases[(bar + (bar / 8)) % Phrases.Length][half] is not Rest and int voice)
-                track.Pluck(at, Beat * 2.2f, Track.Pitch(chord[voice] + 12), 0.2f, 0.35f);
+            if (hasMelody && phrase[half] != Rest)
+                track.Pluck(at, Beat * 2.2f, Track.Pitch(chord[phrase[half]] + 12), 0.2f, 0.35f);
 
             PlayDrums(track, at, half);
         }

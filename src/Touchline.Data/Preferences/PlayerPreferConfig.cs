@@ -93,7 +93,8 @@ public static class PlayerPreferConfig
 
     public static void SetSoldPackDrawCoin(int[] value) => Store.SetArray("SoldOutPackDrawCoin", value);
 
-    public static int[] GetSoldOutPackEngland() => Store.GetKnownIds("SoldOutPackEngland", EnglandPool.Contains) ?? [.. EnglandPool];
+    public static int[] GetSoldOutPackEngland() =>
+        Store.GetKnownIds("SoldOutPackEngland", EnglandPool.Contains) ?? [.. EnglandPool];
 
     public static void SetSoldOutPackEngland(int[] value) => Store.SetArray("SoldOutPackEngland", value);
 

@@ -54,7 +54,8 @@ public sealed class DatabaseManager : IDisposable
             manager.Commit();
             return manager;
         }
-        catch (Exception error) when (error is SaveException or SQLiteException or InvalidDataException || SafeFile.IsFileError(error))
+        catch (Exception error)
+            when (error is SaveException or SQLiteException or InvalidDataException || SafeFile.IsFileError(error))
         {
             _instance?.Dispose();
             folderLock.Dispose();

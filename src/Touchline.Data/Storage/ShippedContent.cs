@@ -47,7 +47,8 @@ public sealed class ShippedContent(string folder)
     internal void RequireAllFiles()
     {
         string formations = Path.Combine(folder, FormationsFolder);
-        Array.ForEach([folder, DatabasePath, Path.Combine(folder, HashFile), Path.Combine(folder, DailyRewardsFile), formations], Require);
+        string[] needed = [folder, DatabasePath, Path.Combine(folder, HashFile), Path.Combine(folder, DailyRewardsFile)];
+        Array.ForEach([.. needed, formations], Require);
 
         // A gap would shift every later formation's index, by which saves know it.
         foreach (string file in Directory.GetFiles(formations, "*.json"))

@@ -23,6 +23,6 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
     public void Prepare()
     {
         if (Interlocked.Exchange(ref _requested, 1) == 0)
-            _ = Task.Run(() => _samples = synthesise());
+            _ = Task.Run(() => _samples = Synthesise());
     }
 }

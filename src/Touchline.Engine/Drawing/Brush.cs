@@ -140,7 +140,8 @@ public sealed class Brush
             return;
         }
 
-        (int width, int height) = (image.Width, image.Height);
+        int width = image.Width;
+        int height = image.Height;
         var box =
             SKRect.Create(MathF.Round(Matrix.TransX - (width / 2f)), MathF.Round(Matrix.TransY - (height / 2f)), width, height);
         Add(image, box, 0, SKColors.White, SKMatrix.Identity);

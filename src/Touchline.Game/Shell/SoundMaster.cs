@@ -94,7 +94,8 @@ public sealed partial class SoundMaster(Mixer mixer) : Node, ITicking
         SetMusic(Store.GetInt(SaveNameMusic, 1) > 0);
         SetVolume(Store.GetFloat(SaveNameVolume, 1));
         SetMusic(Store.GetFloat(SaveMusicValue, 1));
-        AudioClip[] effects = [.. Sounds.Interface, .. Sounds.Match, Sounds.PackTear, Sounds.CardTurn, Sounds.Fanfare, Sounds.Kick];
+        AudioClip[] effects =
+            [.. Sounds.Interface, .. Sounds.Match, Sounds.PackTear, Sounds.CardTurn, Sounds.Fanfare, Sounds.Kick];
         Array.ForEach(effects, mixer.Preload);
     }
 

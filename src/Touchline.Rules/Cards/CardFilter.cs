@@ -3,8 +3,6 @@ namespace Touchline.Rules;
 /// <summary>Which cards a list shows. In each group an empty list lets every card pass.</summary>
 public sealed record CardFilter(List<int> ListRarity, List<string> ListPosition, List<int> ListType, List<int> ListSeries)
 {
-    public static CardFilter Everything { get; } = new([], [], [], []);
-
     /// <summary>By rarity and then rating; equal cards keep their order.</summary>
     public static List<PlayersUse> Sort(IEnumerable<PlayersUse> cards, bool ascending) => ascending
         ? [.. cards.OrderBy(card => (card.RARITY, card.OVR))]

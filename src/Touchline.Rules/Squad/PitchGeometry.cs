@@ -20,7 +20,8 @@ public static class PitchGeometry
 
     /// <summary>What is wrong with a formation, if anything.</summary>
     /// <param name="nameOf">What the designer calls a slot.</param>
-    public static IEnumerable<FormationFault> Faults(List<PlayerFormationParse> slots, List<List<int>> links, Func<int, string> nameOf)
+    public static IEnumerable<FormationFault> Faults(
+        List<PlayerFormationParse> slots, List<List<int>> links, Func<int, string> nameOf)
     {
         if (slots.Count != DeckData.Starters || links.Count != slots.Count)
         {

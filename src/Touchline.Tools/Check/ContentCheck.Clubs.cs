@@ -34,9 +34,11 @@ internal sealed partial class ContentCheck
             Require(
                 strength >= last && club.CHEMISTRY <= Chemistry.MostPerTeam,
                 $"Club {club.ID}: it must be no weaker than the club before it, with a chemistry of at most 100.");
+            int strengthAsked = Climb.StrengthOf(club);
+            int ratingAsked = Climb.RatingOf(club);
             Require(
-                Math.Abs(strength - Climb.StrengthOf(club)) <= StrengthLeeway && Math.Abs(club.OVRRATING - Climb.RatingOf(club)) <= RatingLeeway,
-                $"Club {club.ID}: the climb asks for a rating of about {Climb.RatingOf(club)} and a strength of about {Climb.StrengthOf(club)}.");
+                Math.Abs(strength - strengthAsked) <= StrengthLeeway && Math.Abs(club.OVRRATING - ratingAsked) <= RatingLeeway,
+                $"Club {club.ID}: the climb asks for a rating of about {ratingAsked} and a strength of about {strengthAsked}.");
             last = strength;
             CheckSquad(club);
             CheckRewards(club);

@@ -23,7 +23,8 @@ internal sealed partial class ContentCheck(DesignData design, ShippedContent con
                 throw new ContentException($"The content breaks {breaches.Count} rules.");
 
             report.WriteLine(
-                $"The content is sound: {design.Players.Count} cards, {design.Teams.Count} clubs, {design.MainMissions.Count} quests.");
+                $"The content is sound: {design.Players.Count} cards, {design.Teams.Count} clubs, "
+                    + $"{design.MainMissions.Count} quests.");
         }
         finally
         {

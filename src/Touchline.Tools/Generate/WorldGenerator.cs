@@ -25,7 +25,9 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
 
     private static readonly int[] CommonOutcomes =
     [
-        NewLeague.HomeWin, NewLeague.HomeWin, NewLeague.HomeWin, NewLeague.Draw, NewLeague.Draw, NewLeague.AwayWin, NewLeague.AwayWin,
+        NewLeague.HomeWin, NewLeague.HomeWin, NewLeague.HomeWin,
+        NewLeague.Draw, NewLeague.Draw,
+        NewLeague.AwayWin, NewLeague.AwayWin,
     ];
 
     private readonly DesignData _design = new();

@@ -71,7 +71,8 @@ public sealed class EndMatchController : Node
 
     private void UpdateDataBase()
     {
-        (int home, int away) = (_deckMatch.HomeScore, _deckMatch.AwayScore);
+        int home = _deckMatch.HomeScore;
+        int away = _deckMatch.AwayScore;
         if (_fixture.IsLeague)
             NewLeagueRepository.Instance.UpdateMatchLeague(home, away);
         else

@@ -36,7 +36,8 @@ public sealed class PlayerDot : Picture
     // The sides differ in shape as well as in colour, and each face's own shirt is painted over.
     private static Sprite Badge(Sprite face, Side side) => new($"DOT/{side}/{face.Path}", 100, 100, canvas =>
     {
-        string outline = side == Side.Home ? Pen.Circle(50, 50, 44) : "M22 7H78Q93 7 93 22V78Q93 93 78 93H22Q7 93 7 78V22Q7 7 22 7Z";
+        const string Square = "M22 7H78Q93 7 93 22V78Q93 93 78 93H22Q7 93 7 78V22Q7 7 22 7Z";
+        string outline = side == Side.Home ? Pen.Circle(50, 50, 44) : Square;
         SKColor colour = side == Side.Home ? Palette.HomeSide : Palette.Alert;
         canvas.Stroke(outline, side == Side.Home ? Palette.Text : Palette.Night, 11);
         canvas.Fill(outline, colour);

@@ -16,7 +16,7 @@ public sealed class Verdict : Box
     {
         Skin = isRight ? Skins.Good : Skins.Wrong;
         _mark.Sprite = isRight ? Trophies.Right : Trophies.Wrong;
-        _word.SetMarkup(isRight ? ColorTextUtility.GetStringFromHex(RightHex, right) : ColorTextUtility.GetStringFromHex(WrongHex, wrong));
+        _word.SetMarkup(ColorTextUtility.GetStringFromHex(isRight ? RightHex : WrongHex, isRight ? right : wrong));
         this.PopIn(0.3f);
     }
 }

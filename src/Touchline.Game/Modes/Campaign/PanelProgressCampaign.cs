@@ -12,7 +12,11 @@ public sealed class PanelProgressCampaign : Node
     {
         var rows = new Column { Gap = 16 };
         foreach (MatchCampaign match in InitDataMatchCampaign(idLeague).Reverse())
-            rows.Add<Node>(match.IsActive == Progress.Current ? new ItemMatchCampaignCurrent(match, ui) : new ItemMatchCampaign(match, ui));
+        {
+            bool isNext = match.IsActive == Progress.Current;
+            rows.Add<Node>(isNext ? new ItemMatchCampaignCurrent(match, ui) : new ItemMatchCampaign(match, ui));
+        }
+
         _scroll = new ScrollList(rows);
         this.Fill().With(
             new Backdrop(),
@@ -36,7 +40,8 @@ public sealed class PanelProgressCampaign : Node
                     .OrderBy(result => result.INDEX).DistinctBy(result => result.OPPONENTID),
             ];
         bool isCurrentStage = idLeague == PlayerPreferConfig.GetLeagueCampaign();
-        foreach ((int rung, Teams team) in TeamRepository.Instance.GetListTeamsByLeague(idLeague).OrderBy(team => team.INDEX).Index())
+        IEnumerable<Teams> ladder = TeamRepository.Instance.GetListTeamsByLeague(idLeague).OrderBy(team => team.INDEX);
+        foreach ((int rung, Teams team) in ladder.Index())
         {
             Progress state = isCurrentStage ? ProgressOf.Step(rung, current: results.Count) : Progress.Done;
             string score = rung < results.Count ? $"{results[rung].MYSCORE} - {results[rung].OPPONENTSCORE}" : "? - ?";

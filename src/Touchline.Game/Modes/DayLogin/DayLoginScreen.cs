@@ -52,7 +52,8 @@ public sealed class DayLoginScreen : BaseScreen
 
         PlayerPreferConfig.SetCurrent7DayClaimReward(day + 1);
         Reward[] gifts = DayLoginConfig.ListReward7Day[day];
-        List<int> cards = [.. gifts.Where(gift => gift.Type != RewardType.Coin).Select(gift => DayLoginConfig.PackageCards[gift.Type])];
+        IEnumerable<Reward> packs = gifts.Where(gift => gift.Type != RewardType.Coin);
+        List<int> cards = [.. packs.Select(pack => DayLoginConfig.PackageCards[pack.Type])];
         int coins = gifts.Where(gift => gift.Type == RewardType.Coin).Sum(gift => gift.Amount);
         _ui.HandOver(cards, coins);
         InitDataScreen();

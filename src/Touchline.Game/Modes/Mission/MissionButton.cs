@@ -8,7 +8,8 @@ public sealed class MissionButton : Node
         Node face = state switch
         {
             MissionState.Open => new ActionButton("GO", ButtonLook.Second, goToMission, style: Styles.Subheading).Fill(),
-            MissionState.Claimable => new ActionButton("CLAIM", ButtonLook.Main, claimRewardMission, style: Styles.Subheading).Fill(),
+            MissionState.Claimable =>
+                new ActionButton("CLAIM", ButtonLook.Main, claimRewardMission, style: Styles.Subheading).Fill(),
             _ => new Picture(Trophies.Right).Sized(76),
         };
         this.Sized(200, 96).With(face);

@@ -45,7 +45,8 @@ public sealed class PanelDailyMissionController : Node
             new Row { Gap = 14 }.At(Anchors.Right, -22).With(
                 new ItemReward(_ui, RewardType.Coin, mission.COIN).Zoomed(0.82f),
                 new ItemReward(_ui, RewardType.StarPoint, mission.POINT).Zoomed(0.82f),
-                new MissionButton(mission.State, () => GoToMission((DailyTask)mission.ID), () => ClaimRewardMission(mission.ID))));
+                new MissionButton(
+                    mission.State, () => GoToMission((DailyTask)mission.ID), () => ClaimRewardMission(mission.ID))));
 
     // The row is read again: the day may have changed under the open screen.
     private void ClaimRewardMission(int id)

@@ -68,7 +68,8 @@ public sealed class PanelDetailMainMission(UiMissionController ui, Action redraw
 
     private void CheckEndMission()
     {
-        if (MainMissionRepository.Instance.GetListMainMissionByType(_indexPackMainMission).Exists(quest => quest.State != MissionState.Claimed))
+        List<MainMission> quests = MainMissionRepository.Instance.GetListMainMissionByType(_indexPackMainMission);
+        if (quests.Exists(quest => quest.State != MissionState.Claimed))
             return;
 
         OwedRewards.MissionPacks = [.. OwedRewards.MissionPacks.Union([_indexPackMainMission])];

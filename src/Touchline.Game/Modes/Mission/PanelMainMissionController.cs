@@ -53,6 +53,8 @@ public sealed class PanelMainMissionController : Node
     private ButtonScale ItemPackMissionMain(int idPlayer, int pack)
     {
         List<MainMission> quests = MainMissionRepository.Instance.GetListMainMissionByType(pack);
+        bool isFinished = quests.TrueForAll(quest => quest.State == MissionState.Claimed);
+        bool hasReward = quests.Exists(quest => quest.State == MissionState.Claimable) || OwedRewards.MissionPacks.Contains(pack);
         var cardPlayer = new BaseCardPlayer();
         cardPlayer.InitDataCard(idPlayer);
         return new ButtonScale(() => OpenDetailMainMission(pack)).Fill().With(
@@ -61,8 +63,7 @@ public sealed class PanelMainMissionController : Node
             new Node().Fill(264, 36, 24, 40).With(
                 new Label(MissionConfig.ListNamePack[pack], Styles.Subheading).Top(0, 140),
                 ProgressOf(quests).Bottom(0),
-                new Picture(Trophies.Right) { Active = quests.TrueForAll(quest => quest.State == MissionState.Claimed) }
-                    .Sized(52).At(Anchors.BottomRight, 0, 30)),
-            new RedDot { Active = quests.Exists(quest => quest.State == MissionState.Claimable) || OwedRewards.MissionPacks.Contains(pack) });
+                new Picture(Trophies.Right) { Active = isFinished }.Sized(52).At(Anchors.BottomRight, 0, 30)),
+            new RedDot { Active = hasReward });
     }
 }

@@ -1,6 +1,8 @@
 namespace Touchline.Game.Modes;
 
-/// <summary>A card that lies face down until it is turned. Legends, and cards from rarity 3 up, have their own back and light.</summary>
+/// <summary>
+/// A card that lies face down until it is turned. Legends, and cards from rarity 3 up, have their own back and light.
+/// </summary>
 public sealed class CardPlayerOpenCard : BaseCardPlayer
 {
     private const string RotateCard = "RotateCard";

@@ -61,8 +61,9 @@ public sealed class NewDraftController : LineupController
             if (!detail.IsMetBy(team))
                 continue;
 
+            string progress = $"{quest.VALUEMISSION + 1}/{quest.AMOUNTMISSION}";
             notices.Add((
-                $"Mission Complete: {MissionConfig.ListNamePack[quest.TYPEMISSION]} ({quest.VALUEMISSION + 1}/{quest.AMOUNTMISSION})",
+                $"Mission Complete: {MissionConfig.ListNamePack[quest.TYPEMISSION]} ({progress})",
                 detail.GetNameMissionComplete()));
             MainMissionRepository.Instance.UpdateListMissionsById(quest.ID, 1);
         }

@@ -19,7 +19,8 @@ public sealed class PanelChoosePlayer : SlidePanel
     public PanelChoosePlayer(NewDraftController draft, Node btnMyMission)
     {
         _draft = draft;
-        _listItem = [.. Enumerable.Range(0, PlayerRepository.OffersPerPick).Select(_ => new ItemPlayerGamePlan(ClickChoosePlayer))];
+        _listItem =
+            [.. Enumerable.Range(0, PlayerRepository.OffersPerPick).Select(_ => new ItemPlayerGamePlan(ClickChoosePlayer))];
         _btnNoOffers = new IconButton(Icons.Close, HideFromLeftPanel);
         _header = new ScreenHeader("", null, _place, btnMyMission, _btnNoOffers);
         this.With(

@@ -59,7 +59,7 @@ public class CardPlayerInfor : BaseCardPlayer
     protected override void SetInforCard()
     {
         base.SetInforCard();
-        _imgOverlay2.Sprite = CardArt.InfoOverlays[Card.IsLegend ? 1 : 0];
+        _imgOverlay2.Sprite = Card.IsLegend ? CardArt.LegendInfoOverlay : CardArt.InfoOverlay;
         foreach (Label label in ListTxtTitle.Concat(ListTxtValue).Concat(_list3TxtInfo))
             label.Colour = TextColour;
     }

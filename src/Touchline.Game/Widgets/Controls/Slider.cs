@@ -23,7 +23,8 @@ public sealed class Slider : Button, IDraggable
     public void OnEndDrag(Drag drag) => SoundMaster.Instance.SoundClick(ESoundButton.Tap);
 
     // At either end, half of the knob stands beyond the track.
-    protected override bool Covers(Vector2 local) => Math.Abs(local.X) <= (Width + KnobSide) / 2 && Math.Abs(local.Y) <= Height / 2;
+    protected override bool Covers(Vector2 local) =>
+        Math.Abs(local.X) <= (Width + KnobSide) / 2 && Math.Abs(local.Y) <= Height / 2;
 
     protected override void Click(Vector2 point)
     {
