@@ -13,6 +13,8 @@ internal static class KillRun
     private static readonly Vector2[] MatchChoices =
         [new(270, 870), new(150, 640), new(270, 500), new(270, 640), new(200, 720), new(270, 850)];
     private static readonly Vector2 Next = new(400, 906);
+
+    // A verdict may open the save as the game does, and a process has only one DatabaseManager.
     private static readonly Lock OneOpenSave = new();
 
     public static async Task<int> RunAsync(int seed, int kills)
@@ -99,7 +101,7 @@ internal static class KillRun
         {
             for (int click = 0; !game.HasLogged("Full time:"); click++)
             {
-                if (click > MostClicksInMatch)
+                if (click >= MostClicksInMatch)
                     throw new InvalidOperationException("The match did not end.");
                 await ClickAsync(random.Pick(MatchChoices));
                 await Task.Delay(100);

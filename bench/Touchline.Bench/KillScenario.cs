@@ -114,13 +114,14 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
     // The stars are in the history exactly when their coins and the match's experience have been paid, once.
     private static Write JudgeMatch(string folder)
     {
+        bool hasStoredLevel = Ask(folder, Preference("PlayerLevel")) != "";
         using DatabaseManager save = DatabaseManager.Open(folder, ShippedContent.BesideProgram(), new Random(0));
         int histories = RewardCampaignHistoryRepository.Instance.GetListRewardCampaignHistory().Count;
         int coins = FinancePreferConfig.LoadCoinBudget();
-        int xp = PlayerPreferConfig.GetPlayerLevel().Xp;
+        bool hasExperience = PlayerPreferConfig.GetPlayerLevel() == new PlayerLevel(1, MatchPayout.Experience);
         return Verdict(
-            isWhole: histories == 1 && coins > 0 && xp == MatchPayout.Experience,
-            isAbsent: histories == 0 && coins == 0 && xp == 0);
+            isWhole: histories == 1 && coins > 0 && hasExperience,
+            isAbsent: histories == 0 && coins == 0 && !hasStoredLevel);
     }
 
     private static Write Verdict(bool isWhole, bool isAbsent)

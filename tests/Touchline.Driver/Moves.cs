@@ -119,13 +119,19 @@ public static class Moves
                 () =>
                 {
                     watch?.Invoke();
-                    List<ButtonScale> choices = random.Next(6) == 0 ? [.. game.All<ButtonScale>(Asking()).Where(game.CanPress)] : [];
-                    if (choices.Count > 0)
-                        game.Click(game.PointOn(random.Pick(choices)));
+                    if (random.Next(6) == 0)
+                        PressAnyIn(Asking());
 
                     return end.Children[0].Active;
                 },
                 mostSeconds);
+
+            void PressAnyIn(Node panel)
+            {
+                List<ButtonScale> choices = [.. game.All<ButtonScale>(panel).Where(game.CanPress)];
+                if (choices.Count > 0)
+                    game.Click(game.PointOn(random.Pick(choices)));
+            }
 
             Node Asking()
             {

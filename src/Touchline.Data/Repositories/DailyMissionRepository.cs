@@ -22,9 +22,10 @@ public sealed class DailyMissionRepository : BaseRepository<DailyMission>
         foreach (DailyMission mission in Where("STATUS = 0 AND ID = ?", (int)type))
         {
             mission.COMPLETED += count;
-            mission.STATUS = mission.COMPLETED >= mission.TARGET ? 1 : 0;
+            bool isDone = mission.COMPLETED >= mission.TARGET;
+            mission.STATUS = isDone ? 1 : 0;
             DbManager.Update(mission);
-            if (mission.STATUS == 1)
+            if (isDone)
                 MissionNotices.RaiseCompleted();
         }
     }

@@ -43,10 +43,7 @@ public sealed class PanelButtonScreen : Box
             Radius = 0;
             _icon = new Picture(icon).Sized(70).At(0, 20);
             _caption = new Label(caption, Styles.Tag).Bottom(20, 40);
-            this.Fill().With(
-                _highlight,
-                _icon,
-                _caption);
+            this.Fill().With(_highlight, _icon, _caption);
         }
 
         public void Show(bool isOpen)

@@ -16,9 +16,9 @@ public static class LeagueModeConfig
 
     public static CardDraw[] CardsOf(int packType) => packType switch
     {
-        RewardType.SilverPack => [new BandDraw(75, 78, 3), new BandDraw(70, 72, 6)],
-        RewardType.GoldPack => [new BandDraw(79, 80, 1), CardDraw.Fillers],
-        RewardType.BronzePack => [new BandDraw(70, 74, 9)],
+        RewardType.SilverPack => [new BandDraw(MinOvr: 75, MaxOvr: 78, Count: 3), new BandDraw(MinOvr: 70, MaxOvr: 72, Count: 6)],
+        RewardType.GoldPack => [new BandDraw(MinOvr: 79, MaxOvr: 80, Count: 1), CardDraw.Fillers],
+        RewardType.BronzePack => [new BandDraw(MinOvr: 70, MaxOvr: 74, Count: 9)],
         RewardType.SpecialPack => DrawConfig.Special(ratings: [84, 83, 82, 81], percents: [5, 10, 25, 60]),
         _ => [],
     };

@@ -120,7 +120,7 @@ internal sealed partial class ContentCheck
             int winner = row.RESULTMATCH switch { NewLeague.HomeWin => 1, NewLeague.Draw => 0, _ => -1 };
             Require(
                 row.KICKED == 0 && Math.Sign(row.RESULTHOME - row.RESULTAWAY) == winner,
-                        $"Fixture {row.ID}: it must be unplayed, with a score that agrees with its outcome.");
+                $"Fixture {row.ID}: it must be unplayed, with a score that agrees with its outcome.");
         }
 
         foreach (Teams club in clubs.Select(_clubs.GetValueOrDefault).OfType<Teams>())

@@ -143,7 +143,7 @@ internal sealed class CardMaker
             int distance = Math.Abs(Positions.GroupOf(role) - Positions.GroupOf(card));
             bool isOwn = role == Positions.RoleOf(card);
             int rating = isOwn ? card.OVR : Near(card.OVR - 5 - (11 * distance), 2);
-            int familiarity = (isOwn ? 1 : 0) + (distance == 0 ? 1 : 0);
+            int familiarity = (isOwn, distance) switch { (true, _) => 2, (_, 0) => 1, _ => 0 };
             typeof(PositionAttribute).GetProperty($"{role}")!.SetValue(values, rating);
             typeof(PositionAttribute).GetProperty($"{role}S")!.SetValue(values, familiarity);
         }

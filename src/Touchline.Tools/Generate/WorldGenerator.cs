@@ -132,7 +132,9 @@ internal sealed class WorldGenerator(IReadOnlyList<FormationFiles> formations, R
             {
                 int one = others[(day + pair) % others.Length];
                 int other = others[(day - pair + others.Length) % others.Length];
-                NewLeague fixture = pair == 0 ? OwnFixture(one, isAtHome: day % 2 == 0) : OtherFixture(one, other, pair % 2 == 1);
+                NewLeague fixture = pair == 0
+                    ? OwnFixture(one, isAtHome: day % 2 == 0)
+                    : OtherFixture(one, other, isOneAtHome: pair % 2 == 1);
                 fixture.ID = _design.Fixtures.Count + 1;
                 fixture.MATCHDAY = day + 1;
                 _design.Fixtures.Add(Season.WithRandomResult(fixture, random));

@@ -19,7 +19,7 @@ public sealed class DuelMiddleFieldPopupFacade : BasePopup
         _playerElement = new CardSelectPlayer(2.1f, Side.Home, OpenSelectPlayer);
         _playerElement.Add(_waiting);
         _choose =
-                new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330);
+            new ActionButton("CHOOSE PLAYER", ButtonLook.Main, OpenSelectPlayer).Sized(620, Metrics.ButtonHeight).At(0, -330);
         View.With(
             new Row { Gap = 36 }.At(0, 120).With(
                 _playerElement, new Label("VS", Styles.Banner.In(Palette.Gold)), _opponentElement),

@@ -15,7 +15,7 @@ public sealed class OpenCardScreen : BaseScreen
         _cardPack = new CardPack(OpenPanelFinal);
         _panelFinalCard = new PanelFinalCard(CloseScreen, OffButtonSkip);
         _btnSkip = new ActionButton("SKIP", ButtonLook.Second, ClickSkip, style: Styles.Subheading)
-                .Sized(220, Metrics.Target).At(Anchors.TopRight, -Metrics.Margin);
+            .Sized(220, Metrics.Target).At(Anchors.TopRight, -Metrics.Margin);
         this.With(
             new Backdrop(),
             new Picture(Trophies.Rays) { Tint = Palette.Floodlight.Faded(0.3f) }.Sized(1500).At(0, 60),

@@ -14,7 +14,7 @@ public sealed class PanelButtonStore : Box
         UiStoreController ui = UiStoreController.Instance!;
         string name = RewardCatalogue.Entries[pack.Type].Name;
         _objSoldOut = new Button(ui.NoticeSoldOut).Fill().With(
-                new Shape(Palette.Night.Faded(0.72f), Metrics.Radius).Fill(), new Stamp("SOLD OUT", 330).At(0, 50));
+            new Shape(Palette.Night.Faded(0.72f), Metrics.Radius).Fill(), new Stamp("SOLD OUT", 330).At(0, 50));
         this.Named(name).Fill().With(
             new ButtonScale(() => ui.ShowPopupDraw(pack)).Fill(bottom: 140).With(
                 new Picture(HomeAsset.Instance.ListItemResources[pack.Type]).Fill(0, 36, 0, 62),

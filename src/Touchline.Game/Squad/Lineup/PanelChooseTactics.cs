@@ -48,10 +48,7 @@ public sealed class PanelChooseTactics : Popup
             _indexItem = indexItem;
             _icon = new Picture(Icons.Tactics[indexItem]).Sized(120).At(0, 26);
             _txtNameTactic = new Label(TacticsUi.ListNameTactics[indexItem], Styles.Strong).Bottom(22, 40, 12);
-            this.Fill().With(
-                _imgBg,
-                _icon,
-                _txtNameTactic);
+            this.Fill().With(_imgBg, _icon, _txtNameTactic);
         }
 
         public void InitDataItem(int index)

@@ -68,10 +68,8 @@ public sealed class PanelFilter : Popup
             Index = index;
             Clicked += () => ReloadButton(!IsActive);
             _face = new Node().Fill().With(
-                    new Picture(icon).Sized(58).At(0, 22), new Label(caption, Styles.Tag).Bottom(14, 34, 8));
-            this.Fill().With(
-                _imgButton,
-                _face);
+                new Picture(icon).Sized(58).At(0, 22), new Label(caption, Styles.Tag).Bottom(14, 34, 8));
+            this.Fill().With(_imgButton, _face);
         }
 
         public EFilter Filter { get; }

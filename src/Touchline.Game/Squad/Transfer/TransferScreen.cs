@@ -12,7 +12,7 @@ public sealed class TransferScreen : BaseHomeScreen
     public TransferScreen()
     {
         _btnReset = new ActionButton("", ButtonLook.Second, ClickResetByAds, Icons.Refresh, Styles.Subheading)
-                .Sized(310, Metrics.Target);
+            .Sized(310, Metrics.Target);
         _listItemButton = new Segments(["All", "GK", "DEF", "MID", "FWD"], ClickSortByRole);
         _scroll = new ScrollList(_objContainer);
         this.With(

@@ -9,8 +9,7 @@ public sealed class IconButton : ButtonScale
         Name = icon.Name;
         Radius = Shape.Round;
         Icon = new Picture(icon) { Tint = Palette.Secondary }.Sized(50);
-        this.Sized(Metrics.Target).With(
-            new Box(Skins.Pill).Fill(), Icon);
+        this.Sized(Metrics.Target).With(new Box(Skins.Pill).Fill(), Icon);
     }
 
     public Picture Icon { get; }

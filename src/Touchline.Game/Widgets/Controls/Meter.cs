@@ -16,10 +16,7 @@ public sealed class Meter : Node
             Size = new(0, 18),
         };
         _number = new Label("0", Styles.Title, Align.Right).Sized(104, 70).At(Anchors.Right);
-        this.Sized(440, 76).With(
-            new Label(caption, Styles.Caption, Align.Left).Top(2, 34),
-            _bar,
-            _number);
+        this.Sized(440, 76).With(new Label(caption, Styles.Caption, Align.Left).Top(2, 34), _bar, _number);
     }
 
     public static Meter ForRating() => new("Team Rating", Palette.Rating);

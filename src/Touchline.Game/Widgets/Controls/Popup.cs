@@ -13,9 +13,7 @@ public class Popup : Node
         Title = new Label(title, Styles.Heading).Top(28, Metrics.Target, 130);
         Body = new Node().Fill(40, TitleHeight, 40, 40);
         Panel = new Box(Skins.Dialog) { BlocksPointer = true }.Sized(width, 0).With(Title, Body);
-        this.Fill().Hidden().With(
-            new Button(close).With(new Veil(Palette.Dim)),
-            Panel);
+        this.Fill().Hidden().With(new Button(close).With(new Veil(Palette.Dim)), Panel);
         BodyHeight = height;
         if (close is not null)
             Panel.Add(new IconButton(Icons.Close, close).At(Anchors.TopRight, -28, -28));

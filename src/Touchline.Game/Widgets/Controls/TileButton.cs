@@ -8,10 +8,7 @@ public class TileButton : ButtonScale
     {
         Icon = new Picture(icon) { Tint = Palette.Rating }.Sized(54).At(Anchors.Left, 26);
         Caption = new Label(text, Styles.Strong, Align.Left).Fill(98, 22, 14, 22);
-        this.Sized(320, Metrics.Target).With(
-        new Box(Skins.Panel).Fill(),
-        Icon,
-        Caption);
+        this.Sized(320, Metrics.Target).With(new Box(Skins.Panel).Fill(), Icon, Caption);
     }
 
     public Picture Icon { get; }

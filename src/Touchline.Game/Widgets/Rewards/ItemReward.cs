@@ -1,6 +1,6 @@
 namespace Touchline.Game.Widgets;
 
-/// <summary>A cell of coins, points, a pack or one random card.</summary>
+/// <summary>A cell of coins, points, a pack or a club's first-win card.</summary>
 public sealed class ItemReward : RewardCell
 {
     private string _nameMore = "";
@@ -8,7 +8,7 @@ public sealed class ItemReward : RewardCell
     public ItemReward(UiBaseController ui, int type, int number)
         : base(ui) => InitDataItem(type, number);
 
-    /// <summary>The rating, or range of ratings, of a reward that is one card.</summary>
+    /// <summary>The rating, or range of ratings, of a first-win card.</summary>
     public void InitDataMore(string nameMore) => _nameMore = nameMore;
 
     protected override void ClickInfoReward()

@@ -1,11 +1,11 @@
 namespace Touchline.Game.Widgets;
 
 /// <summary>A cell of a pack's contents, which may be one particular card.</summary>
-public class ItemRewardStorePack : RewardCell
+public abstract class ItemRewardStorePack : RewardCell
 {
     private readonly BaseCardPlayer _cardItem = new();
 
-    public ItemRewardStorePack(UiBaseController ui)
+    protected ItemRewardStorePack(UiBaseController ui)
         : base(ui) => Add(_cardItem.Zoomed(0.5f).At(Anchors.Top, 0, -6).Hidden());
 
     public void InitDataCardItem(int idPlayer)
