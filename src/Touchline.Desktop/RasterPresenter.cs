@@ -1,3 +1,5 @@
+using Touchline.Data;
+
 namespace Touchline.Desktop;
 
 /// <summary>Draws on the processor, and hands the window only the pixels that changed.</summary>
@@ -13,12 +15,17 @@ internal sealed unsafe class RasterPresenter : IPresenter
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
+        // Elsewhere, as on Wayland, SDL may need an OpenGL of its own to show pixels, and not the one that we asked for.
+        SDL_GL_ResetAttributes();
         _window = window;
     }
 
     public bool TryResize(SKSizeI size)
     {
         Dispose();
+        if (SDL_GetWindowSurface(_window) is null)
+            GameLog.Warning($"The window takes no pixels: {SDL_GetError()}");
+
         _surface = new BandedSurface(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         SKBitmap pixels = _surface.Pixels;
         SDL_PixelFormat format = pixels.ColorType == SKColorType.Bgra8888
