@@ -12,7 +12,11 @@ internal sealed class RealGame : IDisposable
         var start = new ProcessStartInfo(
             Path.Combine(AppContext.BaseDirectory, "Touchline"), ["--data-dir", dataFolder, "--size", size]);
         if (display is not null)
+        {
+            // A game on a display of its own is not seen, and should not be heard.
             start.Environment["DISPLAY"] = display;
+            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        }
 
         Process = Process.Start(start)!;
     }
