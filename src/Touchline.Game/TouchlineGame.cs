@@ -24,7 +24,7 @@ public sealed class TouchlineGame : IDisposable
                 new HomeAsset(_save.Content),
                 new SoundMaster(new Mixer(audio)),
                 new AdsController(settings.Ads, new AdService()),
-                new CustomTimeManager(time, settings.TimeServer),
+                new CustomTimeManager(time, settings.TimeServer, settings.IsNetworkUp),
                 new DailyRewardDataManager(_save.Content.DailyRewards)));
 
         // Owed when the game was last closed on a match's reward panel.

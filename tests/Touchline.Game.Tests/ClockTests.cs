@@ -50,6 +50,18 @@ public class ClockTests
         Assert.Contains("Internet connection not established", game.Log);
     }
 
+    // The network is the device's to report, whether or not there is a time server to ask over it.
+    [Theory]
+    [InlineData(true, "Internet connection established")]
+    [InlineData(false, "Internet connection not established")]
+    public void Without_a_server_the_start_still_tells_whether_the_device_has_a_network(bool isUp, string logged)
+    {
+        using var game = new GameDriver(adjust: settings => settings with { IsNetworkUp = () => isUp });
+
+        Assert.Equal(DeviceDay, Clock.CheckedDay);
+        Assert.Contains(logged, game.Log);
+    }
+
     [Fact]
     public void Without_a_server_the_day_turns_at_the_device_s_own_midnight()
     {

@@ -5,7 +5,7 @@ namespace Touchline.Game.Services;
 /// start and whenever focus returns, by the server or, until that has answered, by the device, and counts real time
 /// in between.
 /// </summary>
-public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) : Node, ITicking
+public sealed class CustomTimeManager(TimeProvider device, TimeServer? server, Func<bool> isNetworkUp) : Node, ITicking
 {
     private DateTime _lastServerTime;
     private double _timeSinceLastUpdate;
@@ -34,8 +34,8 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
 
     public DateTime GetCurrentTime() => _lastServerTime.AddSeconds(_timeSinceLastUpdate);
 
-    /// <summary>Whether there is a time server, and a network to ask it over.</summary>
-    public bool IsInternetAvailable() => server is not null && server.IsNetworkUp();
+    /// <summary>Whether the device has a network; a server on the device itself needs none.</summary>
+    public bool IsInternetAvailable() => server?.IsNetworkUp() ?? isNetworkUp();
 
     public void Tick(float delta)
     {
@@ -51,7 +51,7 @@ public sealed class CustomTimeManager(TimeProvider device, TimeServer? server) :
     /// <summary>Looks at the device's clock again, unless the server has the last word.</summary>
     public void CheckWhileOffline()
     {
-        if (!_serverHasAnswered && !IsInternetAvailable())
+        if (!_serverHasAnswered && server?.IsNetworkUp() != true)
             FollowDevice();
     }
 
