@@ -5,7 +5,12 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
 {
     public const int OffersPerPick = 6;
 
-    private const string InCatalogue = "ID < 10000";
+    // The legend pack never gives these two, nor a copy of them.
+    private const string NeverDrawnLegends = "(3122, 3126)";
+
+    private static readonly string InCatalogue = $"ID < {KnownIds.FirstCopy}";
+    private static readonly string NotLegend = $"SERIES != {KnownIds.LegendSeries}";
+    private static readonly string NotInLegendLeague = $"LEAGUEID NOT IN ({KnownIds.LegendLeague})";
 
     public static PlayerRepository Instance => DatabaseManager.Instance.Get<PlayerRepository>();
 
@@ -16,19 +21,21 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
             SqlQueryUtils.SelectTableWithIds(nameof(PlayersUse), nameof(PlayersUse.ID)), SqlQueryUtils.Bind(playerIds));
 
     /// <summary>Random cards of one rating, never legends.</summary>
-    public List<int> Get1PlayersUseByOvr(int ovr, int number) => DrawIds("OVR = ? AND SERIES != 2", number, ovr);
+    public List<int> Get1PlayersUseByOvr(int ovr, int number) => DrawIds($"OVR = ? AND {NotLegend}", number, ovr);
 
     /// <summary>Random cards of a range of ratings, legends included.</summary>
     public List<int> Get8PlayersUseByOvr(int minOvr, int maxOvr, int number) =>
         DrawIds("OVR BETWEEN ? AND ?", number, minOvr, maxOvr);
 
-    public List<int> Get1PlayersUseSuperByOvr(int ovr, int number) => DrawIds("OVR = ? AND SERIES = 1", number, ovr);
+    public List<int> Get1PlayersUseSuperByOvr(int ovr, int number) =>
+        DrawIds($"OVR = ? AND SERIES = {KnownIds.SuperStarSeries}", number, ovr);
 
-    public int GetRandomPlayerLegend() => DrawIds("SERIES = 2 AND ID NOT IN (3122, 3126) AND IDORIGIN NOT IN (3122, 3126)", 1)[0];
+    public int GetRandomPlayerLegend() => DrawIds(
+        $"SERIES = {KnownIds.LegendSeries} AND ID NOT IN {NeverDrawnLegends} AND IDORIGIN NOT IN {NeverDrawnLegends}", 1)[0];
 
     /// <param name="role">A <see cref="PositionGroup"/>; any other value allows every position.</param>
     public List<PlayersUse> GetPlayersUseByOvr(int minOvr, int maxOvr, int number, int role) => Where(
-        $"OVR BETWEEN ? AND ? AND SERIES != 2 AND {InCatalogue} AND {InGroup((PositionGroup)role)} ORDER BY RANDOM() LIMIT ?",
+        $"OVR BETWEEN ? AND ? AND {NotLegend} AND {InCatalogue} AND {InGroup((PositionGroup)role)} ORDER BY RANDOM() LIMIT ?",
         minOvr, maxOvr, number);
 
     /// <summary>A draft's offers for its next starter.</summary>
@@ -37,7 +44,7 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
     {
         string pick = i switch
         {
-            0 => "ROLE = 1 AND LEAGUEID NOT IN (12)",
+            0 => $"ROLE = 1 AND {NotInLegendLeague}",
             2 or 5 => "PLAYERTYPE = 2",
             7 or 9 => "PLAYERTYPE = 1",
             _ => "PLAYERTYPE = 3",
@@ -78,7 +85,7 @@ public sealed class PlayerRepository : BaseRepository<PlayersUse>
     private List<PlayersUse> Offers(string pick, List<int> excludedIds, object[] arguments)
     {
         string excluded = SqlQueryUtils.Bind(excludedIds);
-        string legends = DeckPrefers.GetNoLeagueLegend() ? "AND LEAGUEID NOT IN (12)" : "";
+        string legends = DeckPrefers.GetNoLeagueLegend() ? $"AND {NotInLegendLeague}" : "";
         return Where(
             $"""
             {pick} AND {InCatalogue} AND ID NOT IN {SqlQueryUtils.BoundList} AND IDORIGIN NOT IN {SqlQueryUtils.BoundList}

@@ -8,7 +8,8 @@ public sealed class TeamRepository : BaseRepository<Teams>
 
     /// <summary>The campaign's stages.</summary>
     public List<int> GetLeagueIdsExceptZero() =>
-        DbManager.Scalars<int>("SELECT DISTINCT LEAGUEID FROM Teams WHERE LEAGUEID != 0 AND LEAGUEID < 11");
+        DbManager.Scalars<int>(
+            $"SELECT DISTINCT LEAGUEID FROM Teams WHERE LEAGUEID != 0 AND LEAGUEID <= {KnownIds.LastCampaignLeague}");
 
     public Teams? GetTeamById(int id) => ById(id);
 }
