@@ -17,9 +17,6 @@ public sealed class PitchController : Box, ITicking
         [18, 16, 21, 3, 6, 8, 7, 10, 11, 13],
     ];
 
-    private static readonly (string Word, Skin Skin)[] ListSpriteGoal =
-        [("GOAL!", Skins.Neutral), ("MISSED", Skins.Wrong), ("THEY SCORE", Skins.Wrong), ("SAVED!", Skins.Good)];
-
     private readonly Random _random;
     private readonly List<PlayerDot> _dots;
     private readonly Picture _ball = new Picture(Trophies.Ball).Sized(28);
@@ -104,10 +101,19 @@ public sealed class PitchController : Box, ITicking
             .OrderBy(starter => starter.First.RoleInPitch)
             .Select(starter => new PlayerDot(starter.First.PlayersUse, starter.Second, side));
 
+    private static (string Word, Skin Skin) BannerOf(ShotOutcome outcome) => outcome switch
+    {
+        ShotOutcome.Scored => ("GOAL!", Skins.Neutral),
+        ShotOutcome.HomeMissed => ("MISSED", Skins.Wrong),
+        ShotOutcome.AwayScored => ("THEY SCORE", Skins.Wrong),
+        ShotOutcome.AwaySaved => ("SAVED!", Skins.Good),
+        _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
+    };
+
     private void ShowGoal(ChooseCorrectBallSignal shot)
     {
         _goalImage.StopTweens();
-        (_goalWord.Text, _goalImage.Skin) = ListSpriteGoal[(int)shot.Type];
+        (_goalWord.Text, _goalImage.Skin) = BannerOf(shot.Type);
         _goalImage.Position = PosGoalOrigin;
         _goalImage.Alpha = 1;
         _goalImage.MoveTo(PosGoalTarget, 0.9f, Ease.InQuart).Then(() => _goalImage.FadeTo(0, 0.5f, Ease.InQuart).After(0.5f));
