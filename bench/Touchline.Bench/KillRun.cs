@@ -21,10 +21,12 @@ internal static class KillRun
     {
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("touchline-kill");
         List<KillScenario> scenarios = KillScenario.Prepare(scratch.FullName);
+        KillScenario matchEnd = scenarios.Single(scenario => scenario.Name == KillScenario.MatchEnd);
+        List<KillScenario> quick = [.. scenarios.Where(scenario => scenario.Name != KillScenario.MatchEnd)];
         ConcurrentBag<(string Scenario, Write Write)> verdicts = [];
         await Parallel.ForAsync(0, kills, async (kill, _) =>
         {
-            KillScenario scenario = kill < kills / KillsPerMatchEnd ? scenarios[^1] : scenarios[kill % (scenarios.Count - 1)];
+            KillScenario scenario = kill < kills / KillsPerMatchEnd ? matchEnd : quick[kill % quick.Count];
             Write write = await KillAsync(scenario, Path.Combine(scratch.FullName, $"{kill}"), new Random(seed + kill));
             verdicts.Add((scenario.Name, write));
         });
