@@ -105,10 +105,11 @@ internal sealed record KillScenario(string Name, string Folder, List<Vector2> Cl
 
     private static Write JudgeClaim(string folder)
     {
-        bool isPaid = Ask(folder, $"{Coins} = {StartingCoins} AND {Cards} = {StarterSquad.CardIds.Count + Spares}") == "0";
+        // A paid reward has changed the coins or the cards that the scenario began with.
+        bool isAsBegun = Ask(folder, $"{Coins} = {StartingCoins} AND {Cards} = {StarterSquad.CardIds.Count + Spares}") == "1";
         var history = new JsonDataService(folder).LoadData<HistoryRewardDaily>("/HistoryDailyClaim.json", encrypted: false);
         bool isClaimed = history.ListDailyClaimState.Contains(1);
-        return Verdict(isWhole: isPaid && isClaimed, isAbsent: !isPaid && !isClaimed);
+        return Verdict(isWhole: !isAsBegun && isClaimed, isAbsent: isAsBegun && !isClaimed);
     }
 
     // The stars are in the history exactly when their coins and the match's experience have been paid, once.
