@@ -36,8 +36,10 @@ public sealed class PanelFinalCard : Node
         float zoom = listId.Count switch { 1 => 3.4f, 2 => 2.5f, _ => 1.72f };
         foreach (int id in listId)
         {
-            _listObjCard.Add(_containerCardPlayer.Add(new CardPlayerOpenCard { Zoom = zoom, Position = Stack }));
-            _listObjCard[^1].InitDataCard(id);
+            var card = new CardPlayerOpenCard { Zoom = zoom, Position = Stack };
+            _containerCardPlayer.Add(card);
+            _listObjCard.Add(card);
+            card.InitDataCard(id);
         }
 
         _listObjCard.ElementAtOrDefault(MiddleCard)?.BringToFront();
