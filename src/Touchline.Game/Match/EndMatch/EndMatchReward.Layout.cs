@@ -32,6 +32,12 @@ public sealed partial class EndMatchReward
             isDoubled: false);
         _firstWinSlot.Active = _payout.IsFirstWin && club.FirstWinType != TypeRewardEndMatch.None;
         _firstWinSlot.Alpha = 0;
+        Node experienceSlot = Slot(
+            new Label("Experience", Styles.Caption),
+            RewardType.Exp,
+            MatchPayout.Experience,
+            () => ShowInfoReward(RewardType.Exp),
+            isDoubled: true);
         _adsRewardObject = new ActionButton("DOUBLE", ButtonLook.Green, ClickAds, Icons.Video);
         this.With(
             new Backdrop(),
@@ -41,14 +47,7 @@ public sealed partial class EndMatchReward
                 new Row { Gap = Metrics.Gap }.With(
                     new Label($"{rating.Points:N0}", Styles.Score), new IconButton(Icons.Info, () => OpenBreakdown(rating))),
                 new Row { Gap = Metrics.Gap }.With(_listRankSlots),
-                new Row { Gap = Metrics.Gap }.With(
-                    Slot(
-                        new Label("Experience", Styles.Caption),
-                        RewardType.Exp,
-                        MatchPayout.Experience,
-                        () => ShowInfoReward(RewardType.Exp),
-                        isDoubled: true),
-                    _firstWinSlot)),
+                new Row { Gap = Metrics.Gap }.With(experienceSlot, _firstWinSlot)),
             _rest.With(
                 _total.Bottom(204, 70),
                 new Row { Gap = Metrics.Gap }.Bottom(48, Metrics.ButtonHeight, Metrics.Margin).With(
@@ -67,6 +66,7 @@ public sealed partial class EndMatchReward
         return star < _payout.StarsPaidBefore ? slot.With(new Stamp("CLAIMED", 270)) : slot;
     }
 
+    /// <param name="isDoubled">Whether the slot gets an "x2" mark, which is kept to be shown once an ad has paid.</param>
     private ButtonScale Slot(Node heading, int type, int amount, Action explain, bool isDoubled)
     {
         ButtonScale slot = new ButtonScale(explain).Sized(316, 370).With(
@@ -75,7 +75,10 @@ public sealed partial class EndMatchReward
             new Picture(HomeAsset.Instance.ListItemResources[type]).Sized(210),
             new Label($"x{amount:N0}", Styles.Number).Bottom(22, 50, 12));
         if (isDoubled)
-            _listX2RewardObject.Add(slot.Add(new Stamp("x2", 110).At(Anchors.Right, 4, 60).Hidden()));
+        {
+            Stamp doubled = slot.Add(new Stamp("x2", 110).At(Anchors.Right, 4, 60).Hidden());
+            _listX2RewardObject.Add(doubled);
+        }
 
         return slot;
     }
