@@ -12,7 +12,8 @@ public enum DirectionAttack
 /// <summary>Who takes part in a duel or a chance, and what is asked of them.</summary>
 public static class ChanceDraws
 {
-    private const int Options = 3;
+    /// <summary>How many cards a duel offers, and how many abilities a question does.</summary>
+    public const int Options = 3;
 
     // By flank. An attack down the left meets the other side's right.
     private static readonly ERole[][] DictionaryAttack =

@@ -15,7 +15,7 @@ public sealed class ChooseAttributePopupFacade : AbilityQuestionPopup
     {
         _options =
         [
-            .. Enumerable.Range(0, 3)
+            .. Enumerable.Range(0, ChanceDraws.Options)
                 .Select(index => new ActionButton("", ButtonLook.Second, () => OnClickButton(index)).Sized(304, 136)),
         ];
         Row cards = new Row { Gap = 72 }.At(0, 168).With(PlayerCard.Zoomed(CardZoom), OpponentCard.Zoomed(CardZoom));
