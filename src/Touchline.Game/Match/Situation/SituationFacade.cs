@@ -4,12 +4,6 @@ namespace Touchline.Game.Match;
 public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHandler scoredGoalHandler, Random random)
     : SituationView
 {
-    private static readonly string[] ListTitleName =
-    [
-        "Duel in Midfield", "Team Goal Chance", "Enemy Goal Chance", "GOALLLLL!!!", "GOALLLLL!!!", "Miss Chance", "Miss Chance",
-        "Yellow Card", "Red Card", "Substitute", "Kick-Off", "Half-Time", "Full Time",
-    ];
-
     public SituationType Type { get; private set; }
 
     public Side Side { get; private set; }
@@ -18,7 +12,7 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
     {
         Type = typeSituation;
         Side = side;
-        SetUiCommon(ToneOf(), deckMatch.ClubOf(side), ListTitleName[(int)Type], minute);
+        SetUiCommon(ToneOf(), deckMatch.ClubOf(side), TitleOf(Type), minute);
         SetCommentText(Type switch
         {
             SituationType.Duel => random.Pick(SituationComment.ListDuelMiddleField),
@@ -29,13 +23,29 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
             SituationType.StartMatch => random.Pick(SituationComment.ListStartMatch),
             SituationType.HalfTime => random.Pick(SituationComment.ListHalfTime),
             SituationType.FullTime => random.Pick(SituationComment.ListFullTime),
-            _ => ListTitleName[(int)Type],
+            _ => TitleOf(Type),
         });
         ScaleOnOpen();
     }
 
     public void SetUiDuel(Side sideWin) =>
         SetHeading(deckMatch.ClubOf(sideWin), sideWin == Side.Home ? "The Ball is ours" : "Possession Lost");
+
+    private static string TitleOf(SituationType type) => type switch
+    {
+        SituationType.Duel => "Duel in Midfield",
+        SituationType.ScoreChance => "Team Goal Chance",
+        SituationType.DefendChance => "Enemy Goal Chance",
+        SituationType.TeamGoal or SituationType.EnemyGoal => "GOALLLLL!!!",
+        SituationType.TeamMiss or SituationType.EnemyMiss => "Miss Chance",
+        SituationType.YellowCard => "Yellow Card",
+        SituationType.RedCard => "Red Card",
+        SituationType.Swap => "Substitute",
+        SituationType.StartMatch => "Kick-Off",
+        SituationType.HalfTime => "Half-Time",
+        SituationType.FullTime => "Full Time",
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
 
     private Tone ToneOf() => Type switch
     {
@@ -64,7 +74,7 @@ public sealed class SituationFacade(DeckMatch deckMatch, SituationScoredGoalHand
     private string SwapPlayerSituation()
     {
         if (deckMatch.SwapPlayerSituation(Side, random) is not var (off, on))
-            return ListTitleName[(int)Type];
+            return TitleOf(Type);
 
         ShowCard(on, Trophies.ComingOn);
         ShowCard(off, Trophies.GoingOff);

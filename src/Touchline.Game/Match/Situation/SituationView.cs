@@ -6,9 +6,6 @@ public abstract class SituationView : Node
     private const float PlainHeight = 164;
     private const float HeightWithCards = 232;
 
-    private static readonly Skin[] ListBackgroundSprite = [Skins.Good, Skins.Bad, Skins.Neutral];
-    private static readonly string[] ListColorText = ["1a7329", "1f345b", "343739"];
-
     private readonly Label _minutesText = new("", Styles.Strong);
     private readonly Box _messageTransform = new(null);
     private readonly Picture _iconClubImage = new Picture().Sized(84);
@@ -40,7 +37,7 @@ public abstract class SituationView : Node
     protected void SetUiCommon(Tone tone, ClubInformation club, string title, int minute)
     {
         _tone = tone;
-        _messageTransform.Skin = ListBackgroundSprite[(int)tone];
+        _messageTransform.Skin = BackgroundOf(tone);
         _minutesText.Text = $"{minute}'";
         SetHeading(club, title);
     }
@@ -66,5 +63,21 @@ public abstract class SituationView : Node
             arrival.Then(() => _greenFlash.FadeTo(1, 0.2f, Ease.OutExpo).ThereAndBack(1));
     }
 
-    private string InTone(string text) => ColorTextUtility.GetStringFromHex(ListColorText[(int)_tone], RichText.Escape(text));
+    private static Skin BackgroundOf(Tone tone) => tone switch
+    {
+        Tone.Favourable => Skins.Good,
+        Tone.Unfavourable => Skins.Bad,
+        Tone.Neutral => Skins.Neutral,
+        _ => throw new ArgumentOutOfRangeException(nameof(tone)),
+    };
+
+    private static string TextColourOf(Tone tone) => tone switch
+    {
+        Tone.Favourable => "1a7329",
+        Tone.Unfavourable => "1f345b",
+        Tone.Neutral => "343739",
+        _ => throw new ArgumentOutOfRangeException(nameof(tone)),
+    };
+
+    private string InTone(string text) => ColorTextUtility.GetStringFromHex(TextColourOf(_tone), RichText.Escape(text));
 }
