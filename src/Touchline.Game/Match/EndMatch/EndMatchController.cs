@@ -82,10 +82,11 @@ public sealed class EndMatchController : Node
 
     private void StoreWayBack(List<int> listIdPlayer)
     {
-        List<int> listScreen = [(int)EHomeScreen.LeagueScreen];
+        List<int> listScreen = _fixture.IsLeague
+            ? [(int)EHomeScreen.LeagueScreen]
+            : [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen];
         if (!_fixture.IsLeague)
         {
-            listScreen = [(int)EHomeScreen.GamePlanScreen, (int)EHomeScreen.CampaignScreen];
             GameLog.Info($"Save result{DeckDataMatch.Campaign}");
             GameLog.Info($"[{string.Join(',', listScreen)}]");
         }
