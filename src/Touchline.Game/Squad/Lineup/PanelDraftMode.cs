@@ -45,9 +45,9 @@ public sealed class PanelDraftMode : Node
         _txtTip.Text = random.Pick(ListTip);
         _strength = _lineup.GetChemistryOverRating();
         _mix = (
-            starters.DistinctBy(card => card.NATIONAL).Count(),
-            starters.DistinctBy(card => card.LEAGUEID).Count(),
-            random.Next(80, 101));
+            Nations: starters.DistinctBy(card => card.NATIONAL).Count(),
+            Leagues: starters.DistinctBy(card => card.LEAGUEID).Count(),
+            HybridScore: random.Next(80, 101));
         ResetPanel();
         Run(PlayAnim());
     }
