@@ -27,13 +27,19 @@ public class PressTests : GameTest
         }
     }
 
-    [Fact]
-    public void The_outer_half_of_a_volume_knob_can_be_dragged()
+    // The knob stands at the right end by default; a press on the track's left end takes it there.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_outer_half_of_a_volume_knob_can_be_dragged(int end)
     {
         Press("settings");
         Node slider = Game.Pressable("Music volume")!;
+        if (end < 0)
+            Game.Click(slider.ToCanvas(new Vector2(-slider.Width / 2, 0)));
+        Assert.Equal(end < 0 ? 0 : 1, SoundMaster.Instance.MusicValue);
 
-        Game.Drag(slider.ToCanvas(new Vector2((slider.Width / 2) + 20, 0)), slider.CanvasPosition);
+        Game.Drag(slider.ToCanvas(new Vector2(end * ((slider.Width / 2) + 20), 0)), slider.CanvasPosition);
 
         Assert.Equal(0.5f, SoundMaster.Instance.MusicValue);
     }
