@@ -30,13 +30,18 @@ public class PackOpeningTests : GameTest
     [InlineData(3, 0, true)]
     [InlineData(4, 1, true)]
     [InlineData(0, 2, true)]
-    public void A_legend_and_any_card_from_rarity_three_up_has_a_back_of_its_own(int rarity, int series, bool isSpecial)
+    public void A_legend_and_any_card_from_rarity_three_up_has_a_back_and_a_pack_side_of_its_own(int rarity, int series, bool isSpecial)
     {
         CardPlayerOpenCard widget = Game.Stage.Root.Add(new CardPlayerOpenCard());
 
         widget.InitDataCard(Fixtures.Plain with { ID = 1, RARITY = rarity, SERIES = series });
+        widget.DealTo(Vector2.Zero);
+        Game.Wait(1);
 
         Assert.Equal(isSpecial, Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.PlainBack));
+
+        // Once it has landed, only a special card shows its pack side.
+        Assert.Equal(isSpecial, Game.All<Picture>(widget).Any(picture => picture.Sprite == CardArt.Glow));
     }
 
     [Fact]
