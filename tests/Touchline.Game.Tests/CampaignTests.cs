@@ -145,6 +145,16 @@ public class CampaignTests : MatchTest
     }
 
     [Fact]
+    public void A_lost_focus_forgets_a_way_back_that_owes_no_card()
+    {
+        new DirectFromMatch([(int)EHomeScreen.CampaignScreen], []).Save();
+
+        Game.ComeBackAfter(0);
+
+        Assert.Empty(DirectFromMatch.Load()!.ListScreen);
+    }
+
+    [Fact]
     public void Nothing_can_be_pressed_during_the_kick_off_intro()
     {
         Press("Career", "CAMPAIGN", "Stage 1: Turkish");
