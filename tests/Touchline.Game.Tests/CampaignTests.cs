@@ -48,6 +48,22 @@ public class CampaignTests : MatchTest
         Assert.Equal(100, PayFor(0, 0, isRatedHigh: false));
     }
 
+    // Two stars earned in a defeat stay on show after a one-star match against the same club, which pays neither.
+    [Fact]
+    public void A_poorer_match_still_shows_the_stars_earned_against_the_club_before()
+    {
+        PayFor(0, 1, isRatedHigh: true);
+        FixRating(isHigh: false);
+        Game.KickOffCampaign();
+        PlayTo(0, 0);
+        PressTwice("Next");
+        Game.Wait(3);
+
+        IEnumerable<ButtonScale> starSlots = Game.All<ButtonScale>(Game.Get<EndMatchReward>())
+            .Where(slot => Game.All<Picture>(slot).Any(picture => CardArt.Rarities.Contains(picture.Sprite)));
+        Assert.Equal([1f, 1f, 0.25f], starSlots.Select(slot => slot.Alpha));
+    }
+
     [Fact]
     public void Winning_a_stage_s_last_match_unlocks_the_next()
     {
