@@ -60,6 +60,7 @@ public class EconomyTests : GameTest
         for (int bought = 0; bought < stock; bought++)
         {
             Game.Press(Game.Get<ActionButton>(tile));
+            Assert.Equal(coins > 0 && cards > 0, Game.TextsOf(Game.Get<PopupRewardDraw>()).Contains($"x{coins:N0}"));
             Game.Press(nameof(ActionButton), Game.Get<PopupRewardDraw>());
             Game.SkipPacks();
         }
