@@ -60,4 +60,21 @@ public class SquadRulesTests
         var card = new PlayersUse { OVR = ovr, RARITY = rarity, SERIES = series, TYPECARD = type };
         Assert.Equal((sells, costs), (SellPlayerConfig.SellPrice(card, age), SellPlayerConfig.BuyPrice(card, age)));
     }
+
+    // Rarity first, then rating; the two equal cards, 1 and 2, keep their order both ways.
+    [Theory]
+    [InlineData(false, "4 3 1 2 5")]
+    [InlineData(true, "5 1 2 3 4")]
+    public void Cards_are_sorted_by_rarity_and_then_rating(bool ascending, string ids)
+    {
+        PlayersUse[] cards =
+        [
+            new() { ID = 1, RARITY = 1, OVR = 80 },
+            new() { ID = 2, RARITY = 1, OVR = 80 },
+            new() { ID = 3, RARITY = 2, OVR = 70 },
+            new() { ID = 4, RARITY = 2, OVR = 90 },
+            new() { ID = 5, RARITY = 0, OVR = 95 },
+        ];
+        Assert.Equal(ids, string.Join(' ', CardFilter.Sort(cards, ascending).Select(card => card.ID)));
+    }
 }
