@@ -21,7 +21,7 @@ internal static class WarmUp
     private static readonly Type[] Representatives =
     [
         typeof(Stage), typeof(DeckData), typeof(Chemistry), typeof(TouchlineGame), typeof(ArtLibrary),
-        typeof(SQLiteConnection), typeof(ServiceProvider), typeof(ServiceCollection),
+        typeof(SQLiteConnection), typeof(ServiceProvider), typeof(ServiceCollection), typeof(SKCanvas),
     ];
 
     /// <summary>Returns at once. The game is only slower without it, so a failure is no more than logged.</summary>
@@ -37,6 +37,7 @@ internal static class WarmUp
     {
         CompileMethods();
         RehearseJson();
+        RehearseQuery();
     }
 
     // Generic code is compiled only by being run, and reading JSON is most of what the first screen runs.
@@ -49,6 +50,13 @@ internal static class WarmUp
         JsonSerializer.Deserialize(JsonSerializer.Serialize(team, GameJson.Default.DeckData), GameJson.Default.DeckData);
     }
 
+    // The first query of a table maps its class by reflection, which the home tab's first frame would wait for.
+    private static void RehearseQuery()
+    {
+        using var shipped = new SQLiteConnection(ShippedContent.BesideProgram().DatabasePath, SQLiteOpenFlags.ReadOnly);
+        shipped.Query<PlayersUse>($"SELECT * FROM {nameof(PlayersUse)} LIMIT 1");
+    }
+
     private static void CompileMethods()
     {
         // A delegate has methods that the runtime refuses to compile.
@@ -57,7 +65,9 @@ internal static class WarmUp
         {
             foreach (MethodBase method in type.GetMembers(Declared).OfType<MethodBase>())
             {
-                if (method is { IsAbstract: false, ContainsGenericParameters: false })
+                // A native entry point is bound when it is compiled, and a library names some of other systems.
+                bool isNative = method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
+                if (method is { IsAbstract: false, ContainsGenericParameters: false } && !isNative)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
