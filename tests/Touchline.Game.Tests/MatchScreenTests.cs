@@ -57,4 +57,31 @@ public class MatchScreenTests : MatchTest
 
         static string Row(List<string> texts) => $"{texts[0]} {texts[^1]}";
     }
+
+    // The club's stars pay 100, 200 and 400 and its first win 5,000. A low rating is 3,500 points and a high one 6,225,
+    // before 400 for each goal and 1,000 for a win: 1 star below 5,000 points, 3 from 8,000.
+    [Theory]
+    [InlineData(0, true, 0, 1, "2 stars", "x100|x200|faint x400|Experience x10", "+300 coins    +10 XP")]
+    [InlineData(2, true, 2, 0, "3 stars", "x100 CLAIMED|x200 CLAIMED|x400|Experience x10|First win x5,000", "+5,400 coins    +10 XP")]
+    [InlineData(2, false, 1, 2, "1 star", "x100 CLAIMED|x200 CLAIMED|faint x400|Experience x10", "+0 coins    +10 XP")]
+    [InlineData(3, false, 1, 0, "1 star", "x100 CLAIMED|x200 CLAIMED|x400 CLAIMED|Experience x10|First win x5,000", "+5,000 coins    +10 XP")]
+    public void The_rewards_light_the_stars_earned_and_stamp_those_paid_before(
+        int paidBefore, bool isRatedHigh, int own, int theirs, string stars, string slots, string total)
+    {
+        if (paidBefore > 0)
+            RewardCampaignHistoryRepository.Instance.AddRewardToTable(new RewardCampaignHistory { IDOPPONENT = 1, REWARD = paidBefore });
+        FixRating(isRatedHigh);
+        KickOff();
+        PlayTo(own, theirs);
+        Press("Next");
+        Game.Wait(3);
+
+        EndMatchReward reward = Game.Get<EndMatchReward>();
+        int lit = Game.Seen(Game.Get<StarRow>()).Count(star => star == "(star)");
+        Assert.Equal(stars, lit == 1 ? "1 star" : $"{lit} stars");
+        Assert.Equal(slots, string.Join('|', Game.All<ButtonScale>(reward).Select(Words).Where(words => words.Contains('x'))));
+        Assert.Contains(total, Game.Seen(reward));
+
+        string Words(Node slot) => string.Join(' ', Game.Seen(slot).Where(sight => !sight.Contains('(')));
+    }
 }
