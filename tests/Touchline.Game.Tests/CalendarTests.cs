@@ -160,6 +160,48 @@ public class CalendarTests : GameTest
         Assert.All([2585, 3107, 2526], id => Assert.True(FootballerRepository.Instance.IsFootballerIdExist(id)));
     }
 
+    // Played on the 10th and the 12th of March, and opened on the 13th before its claim.
+    [Fact]
+    public void The_month_shows_each_day_as_claimed_missed_today_or_to_come_and_tells_why_it_cannot_be_claimed()
+    {
+        Press("Daily", "CLAIM");
+        Game.GoHome();
+        Game.ComeBackAfter(2);
+        Press("Daily", "CLAIM");
+        Game.SkipPacks();
+        Game.GoHome();
+        Game.ComeBackAfter(1);
+        Press("Daily");
+
+        List<DailyRewardDayElement> days = [.. Game.All<DailyRewardDayElement>()];
+        Assert.Equal(31, days.Count);
+        Assert.Equal(
+            [
+                "faint Day 09 (wrong)", "faint Day 10 (right)", "faint Day 11 (wrong)", "faint Day 12 (right)",
+                "(rays) Day 13 CLAIM", "Day 14",
+            ],
+            days[8..14].Select(Look));
+        BottomUiTotalClaimDailyReward milestones = Game.Get<BottomUiTotalClaimDailyReward>();
+        Assert.Equal(["Days claimed", "2"], Game.TextsOf(milestones)[..2]);
+        Assert.Equal(0.2f, Game.Get<Bar>(milestones).Value);
+        Assert.Equal([Progress.Current, Progress.Locked], Game.All<PrizeTile>().Take(2).Select(tile => tile.Progress));
+
+        (int Day, string Notice)[] refusals =
+            [(11, "You skipped this day’s reward"), (14, "The day has not come yet"), (12, "You have been claimed")];
+        foreach ((int day, string notice) in refusals)
+        {
+            Game.Press(Game.All<Label>(days[day - 1]).First());
+            AssertShows(notice);
+            Game.Wait(3);
+        }
+
+        // The day, whether it is lit and what it is marked with; not its reward.
+        string Look(DailyRewardDayElement day) =>
+            string.Join(' ', Game.Seen(day).Where(sight => sight.Contains("Day ") || sight == "CLAIM" || IsMark(sight)));
+
+        static bool IsMark(string sight) => sight.EndsWith("(right)") || sight.EndsWith("(wrong)") || sight.EndsWith("(rays)");
+    }
+
     private DailyRewardDayElement Today() =>
         Game.All<DailyRewardDayElement>().ElementAt(DailyRewardDataManager.Instance.CurrentDay - 1);
 }
