@@ -202,6 +202,39 @@ public class CalendarTests : GameTest
         static bool IsMark(string sight) => sight.EndsWith("(right)") || sight.EndsWith("(wrong)") || sight.EndsWith("(rays)");
     }
 
+    [Fact]
+    public void A_gift_of_the_track_is_claimed_by_a_press_anywhere_on_it_and_the_others_say_why_not()
+    {
+        Press("7 Days", "CLAIM");
+        Game.SkipPacks();
+        Game.GoHome();
+        Game.ComeBackAfter(1);
+        Press("7 Days");
+
+        List<ItemReward7Day> gifts = [.. Game.All<ItemReward7Day>()];
+        Assert.Equal(
+            ["Day 1 (right)", "Day 2 CLAIM", "Day 3 (lock)", "Day 7 (lock)"],
+            gifts.Where((_, day) => day is 0 or 1 or 2 or 6).Select(Look));
+        Assert.Contains(Game.Seen(gifts[0]), sight => sight.StartsWith("faint"));
+        (int Day, string Notice)[] refusals =
+            [(3, "The day to receive the reward has not come yet!"), (1, "You have received your reward!")];
+        foreach ((int day, string notice) in refusals)
+        {
+            Game.Press(Game.All<Label>(gifts[day - 1]).First());
+            AssertShows(notice);
+            Game.Wait(3);
+        }
+
+        Game.Click(Game.All<ItemReward>(gifts[1]).First().CanvasPosition);
+        Game.Wait(0.4);
+        Game.SkipPacks();
+        Assert.Equal(2, PlayerPreferConfig.GetCurrent7DayClaimReward());
+        Assert.Equal("Day 2 (right)", Look(Game.All<ItemReward7Day>().ElementAt(1)));
+
+        string Look(ItemReward7Day gift) =>
+            string.Join(' ', Game.Seen(gift).Where(sight => sight.StartsWith("Day") || sight is "CLAIM" or "(right)" or "(lock)"));
+    }
+
     private DailyRewardDayElement Today() =>
         Game.All<DailyRewardDayElement>().ElementAt(DailyRewardDataManager.Instance.CurrentDay - 1);
 }
