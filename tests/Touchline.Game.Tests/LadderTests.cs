@@ -14,4 +14,32 @@ public class LadderTests : GameTest
 
         Assert.Equal(0.2f, Game.Get<ScrollList>(Game.Get<PanelProgressCampaign>()).NormalizedPosition, 0.001f);
     }
+
+    // On the fourth rung of stage 2, three of its twenty clubs are beaten; every club of stage 1 is, and none after.
+    [Fact]
+    public void Each_stage_of_the_map_counts_the_clubs_beaten_there()
+    {
+        PlayerPreferConfig.SetLeagueCampaign(2);
+        PlayerPreferConfig.SetIndexCampaign(4);
+
+        Press("Career", "CAMPAIGN");
+
+        List<ItemLeagueCampaign> stages = [.. Game.All<ItemLeagueCampaign>()];
+        Assert.Equal(
+            ["Stage 1: Turkish 20/20 (right)", "Stage 2: Italy 3/20", "Stage 3: France 0/18 (lock)", "Stage 10: Technique 0/15 (lock)"],
+            stages.Where((_, index) => index is 0 or 1 or 2 or 9).Select(stage => string.Join(' ', Game.Seen(stage)[1..])));
+        Assert.Equal([1, 0.15f, 0], stages.Take(3).Select(stage => Game.Get<Bar>(stage).Value));
+    }
+
+    [Fact]
+    public void The_rewards_of_a_club_tick_the_stars_already_paid_against_it()
+    {
+        Teams first = TeamRepository.Instance.GetListTeamsByLeague(1).MinBy(club => club.INDEX)!;
+        RewardCampaignHistoryRepository.Instance.AddRewardToTable(new RewardCampaignHistory { IDOPPONENT = first.ID, REWARD = 2 });
+
+        Press("Career", "CAMPAIGN", "Stage 1: Turkish", "REWARDS");
+
+        IEnumerable<ItemReward> stars = Game.All<ItemReward>(Game.Get<PopupRewardInfo>()).Take(3);
+        Assert.Equal([true, true, false], stars.Select(star => Game.Seen(star).Contains("(right)")));
+    }
 }
