@@ -72,6 +72,38 @@ public class EconomyTests : GameTest
     }
 
     [Fact]
+    public void A_limited_pack_s_pool_marks_the_card_just_drawn_as_received()
+    {
+        FinancePreferConfig.AddCoinBudget(1_500_000);
+        Press("Store", "Limited");
+        Node tile = Game.All<PanelButtonStore>().Single(tile => tile.Name == "England League Pack");
+        Assert.Equal((11, 0), (Pool().Count, Received().Count));
+        Assert.Contains("11 Times", Game.TextsOf(tile));
+
+        Game.Press(Game.Get<ActionButton>(tile));
+        Game.Press(nameof(ActionButton), Game.Get<PopupRewardDraw>());
+        Game.SkipPacks();
+
+        Assert.Contains("10 Times", Game.TextsOf(tile));
+        int drawn = Assert.Single(FootballerRepository.Instance.GetListIdFootballer().Except(StarterSquad.CardIds));
+        Assert.Equal([drawn], Received());
+        Assert.Equal(11, Pool().Count);
+
+        List<(int Id, bool IsReceived)> Pool()
+        {
+            Game.Press(Game.Get<IconButton>(tile));
+            List<(int, bool)> cards = [
+                .. Game.All<CardPlayerDrawLimit>(Game.Get<PopupInfoDrawLimit>())
+                    .Select(card => (card.Card.ID, Game.Seen(card).Contains("Received"))),
+            ];
+            Press("close");
+            return cards;
+        }
+
+        List<int> Received() => [.. Pool().Where(card => card.IsReceived).Select(card => card.Id)];
+    }
+
+    [Fact]
     public void The_top_bar_follows_the_level()
     {
         PlayerPreferConfig.AddPlayerLevel(25 + 50 + 30);
