@@ -66,6 +66,24 @@ public class MidnightTests : MatchTest
         Assert.NotEqual((0, 0), (Coins, CardsWon));
     }
 
+    // Without a time server the device's clock is the game's, and a day that it steps back to is a new day too.
+    [Fact]
+    public void A_device_clock_set_back_a_day_brings_a_new_day()
+    {
+        Press("Store");
+        Game.Buy(DrawConfig.AdsPacks[1]);
+        Game.SkipPacks();
+        PlayerPreferConfig.SetPointDailyMission(30);
+        Game.GoHome();
+
+        Game.ComeBackAfter(-1);
+
+        Assert.Equal(new DateTime(2027, 3, 9), CustomTimeManager.Instance.CheckedDay);
+        Assert.Equal(0, PlayerPreferConfig.GetPointDailyMission());
+        Press("Store");
+        Assert.False(Game.Shows("SOLD OUT"));
+    }
+
     private void PassHours(double hours)
     {
         TimeSpan span = TimeSpan.FromHours(hours);
