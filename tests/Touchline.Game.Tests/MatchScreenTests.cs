@@ -84,4 +84,33 @@ public class MatchScreenTests : MatchTest
 
         string Words(Node slot) => string.Join(' ', Game.Seen(slot).Where(sight => !sight.Contains('(')));
     }
+
+    // The five draws of a rating, from its ranges 10-19, 3-7 (four times), 200-299, 5-19 and 2-4, make its parts by hand.
+    // The total stands over the stars that it earns, and the bar beneath marks the points of each star.
+    [Theory]
+    [InlineData(2, 0, new[] { 19, 7, 299, 19, 4 }, "1,000 800 1,425 700 700 2,990 70 70 190 80", "8,025 (star) (star) (star)")]
+    [InlineData(0, 0, new[] { 16, 3, 299, 11, 2 }, "0 0 1,200 300 300 2,990 30 30 110 40", "5,000 (star) (star) (empty-star)")]
+    [InlineData(1, 2, new[] { 10, 3, 200, 5, 2 }, "0 400 750 300 300 2,000 30 30 50 40", "3,900 (star) (empty-star) (empty-star)")]
+    public void The_breakdown_shows_the_ten_parts_of_the_rating_and_the_stars_that_its_total_reaches(
+        int own, int theirs, int[] draws, string parts, string total)
+    {
+        (int Least, int End)[] ranges = [(10, 20), (3, 8), (200, 300), (5, 20), (2, 5)];
+        foreach (((int least, int end), int draw) in ranges.Zip(draws))
+            Dice.Fix(least, end, draw);
+        KickOff();
+        PlayTo(own, theirs);
+        Press("Next");
+        Game.Press(Game.Get<IconButton>(Game.Get<EndMatchReward>()));
+
+        List<string> seen = Game.Seen(Game.Get<EndMatchBreakdownPopup>());
+        string[] captions =
+        [
+            "Victory", "Goals", "Shots", "Shots on target", "Chances created", "Passes", "Tackles", "Interceptions",
+            "Dribbles", "Corners",
+        ];
+        Assert.Equal(parts, string.Join(' ', captions.Select(caption => seen[seen.IndexOf(caption) + 1])));
+        Assert.Equal(total, string.Join(' ', seen.Skip(seen.IndexOf("Corners") + 2).Take(4)));
+        string marks = string.Join(' ', total.Split(' ')[1..].Zip(["0", "5,000", "8,000"], (star, points) => $"{star} {points}"));
+        Assert.Equal(marks, string.Join(' ', seen.SkipLast(1).TakeLast(6)));
+    }
 }
