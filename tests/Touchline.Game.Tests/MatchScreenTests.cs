@@ -113,4 +113,19 @@ public class MatchScreenTests : MatchTest
         string marks = string.Join(' ', total.Split(' ')[1..].Zip(["0", "5,000", "8,000"], (star, points) => $"{star} {points}"));
         Assert.Equal(marks, string.Join(' ', seen.SkipLast(1).TakeLast(6)));
     }
+
+    [Theory]
+    [InlineData("2/80", "Player 80", "Contain 1 random 80 rating player!")]
+    [InlineData("3/73-75", "Player 73-75", "Contain 1 random 73-75 rating player!")]
+    [InlineData("1/5000", "Coin", "Main currency, can be used to buy player and package")]
+    [InlineData("4/300", "Exp", "Used to increase player level")]
+    public void The_first_win_tells_what_it_pays(string firstWin, string name, string description)
+    {
+        KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { FirstTimeReward = firstWin });
+        PlayTo(1, 0);
+        Press("Next");
+        Game.Press("First win");
+
+        Assert.Equal([name, description], Game.TextsOf(Game.Get<PopupInfoReward>())[..2]);
+    }
 }
