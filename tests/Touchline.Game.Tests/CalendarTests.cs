@@ -160,16 +160,21 @@ public class CalendarTests : GameTest
         Assert.All([2585, 3107, 2526], id => Assert.True(FootballerRepository.Instance.IsFootballerIdExist(id)));
     }
 
-    // Played on the 10th and the 12th of March, and opened on the 13th before its claim.
+    // Played on the 10th and, by a press on its reward, the 12th of March, and opened on the 13th before its claim. The
+    // shipped table gives March 9 to 14 a purse, 60,000 coins, a card, 30,000 coins, a purse and a card.
     [Fact]
     public void The_month_shows_each_day_as_claimed_missed_today_or_to_come_and_tells_why_it_cannot_be_claimed()
     {
         Press("Daily", "CLAIM");
         Game.GoHome();
+        Assert.False(HasDot("Daily"));
         Game.ComeBackAfter(2);
-        Press("Daily", "CLAIM");
-        Game.SkipPacks();
+        Press("Daily");
+        int before = Coins;
+        Game.Press(Game.All<ButtonScale>(Today()).Last());
+        Assert.Equal(before + 30_000, Coins);
         Game.GoHome();
+        Assert.True(HasDot("Daily"));
         Game.ComeBackAfter(1);
         Press("Daily");
 
@@ -177,8 +182,8 @@ public class CalendarTests : GameTest
         Assert.Equal(31, days.Count);
         Assert.Equal(
             [
-                "faint Day 09 (wrong)", "faint Day 10 (right)", "faint Day 11 (wrong)", "faint Day 12 (right)",
-                "(rays) Day 13 CLAIM", "Day 14",
+                "faint Day 09 faint x ??? (wrong)", "faint Day 10 faint x60,000 (right)", "faint Day 11 faint x1 (wrong)",
+                "faint Day 12 faint x30,000 (right)", "(rays) Day 13 x ??? CLAIM", "Day 14 x1",
             ],
             days[8..14].Select(Look));
         BottomUiTotalClaimDailyReward milestones = Game.Get<BottomUiTotalClaimDailyReward>();
@@ -195,9 +200,17 @@ public class CalendarTests : GameTest
             Game.Wait(3);
         }
 
-        // The day, whether it is lit and what it is marked with; not its reward.
+        (int Day, string Name)[] rewards = [(11, "Player 75-80 Player"), (12, "Coin")];
+        foreach ((int day, string name) in rewards)
+        {
+            Game.Press(Game.All<ButtonScale>(days[day - 1]).Last());
+            Assert.Equal(name, Game.TextsOf(Game.Get<PopupInfoReward>())[0]);
+            Press("close");
+        }
+
+        // The day, its reward's amount, whether it is lit and what it is marked with; not its pictures.
         string Look(DailyRewardDayElement day) =>
-            string.Join(' ', Game.Seen(day).Where(sight => sight.Contains("Day ") || sight == "CLAIM" || IsMark(sight)));
+            string.Join(' ', Game.Seen(day).Where(sight => !sight.EndsWith(')') || IsMark(sight)));
 
         static bool IsMark(string sight) => sight.EndsWith("(right)") || sight.EndsWith("(wrong)") || sight.EndsWith("(rays)");
     }
@@ -216,6 +229,7 @@ public class CalendarTests : GameTest
             ["Day 1 (right)", "Day 2 CLAIM", "Day 3 (lock)", "Day 7 (lock)"],
             gifts.Where((_, day) => day is 0 or 1 or 2 or 6).Select(Look));
         Assert.Contains(Game.Seen(gifts[0]), sight => sight.StartsWith("faint"));
+        Assert.Equal([false, true, false], gifts.Take(3).Select(gift => ((Box)gift.Children[0]).Skin == Skins.Claimable));
         (int Day, string Notice)[] refusals =
             [(3, "The day to receive the reward has not come yet!"), (1, "You have received your reward!")];
         foreach ((int day, string notice) in refusals)
