@@ -116,4 +116,33 @@ public class MigrationTests : SaveTest
         Assert.Contains(new RankLeague { ID = heir, P = 1, L = 1, GD = -4 }, RankLeagueRepository.Instance.GetAll());
         Assert.Equal(10, RankLeagueRepository.Instance.GetAll().Count);
     }
+
+    // Card 28 is a super-star version of card 544. Beside it the save holds a copy of it, a copy of the star, and a
+    // copy of the card that the update drops, which stands between them.
+    [Fact]
+    public void Every_kind_of_owned_card_comes_over_as_itself()
+    {
+        const int SuperStar = 28;
+        Collection.AddPlayerToFootballerTable(SuperStar);
+        Collection.AddPlayerToFootballerTable(SuperStar);
+        Save.Commit();
+
+        Reopen(_update);
+
+        List<PlayersUse> owned =
+        [
+            .. Collection.GetListIdFootballer().Except(StarterSquad.CardIds)
+                .Select(id => PlayerRepository.Instance.GetPlayersUseById(id)!),
+        ];
+        Assert.Equal(
+            ["Osvin Draklund 99 0", "Osvin Draklund 99 0", "Selim Sarıdere 84 1", "Selim Sarıdere 84 1"],
+            owned.Select(card => $"{card.NAME} {card.OVR} {card.SERIES}").Order());
+        Assert.Equal([SuperStar, Star], owned.Where(card => card.ID < KnownIds.FirstCopy).Select(card => card.ID).Order());
+        foreach (PlayersUse copy in owned.Where(card => card.ID >= KnownIds.FirstCopy))
+        {
+            int origin = Collection.GetFootballerInDbById(copy.ID)!.IDORIGIN;
+            Assert.Equal(copy.NAME, PlayerRepository.Instance.GetPlayersUseById(origin)!.NAME);
+            Assert.NotNull(InformationRepository.Instance.GetInformationById(copy.ID));
+        }
+    }
 }
