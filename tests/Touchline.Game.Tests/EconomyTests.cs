@@ -143,9 +143,19 @@ public class EconomyTests : GameTest
         for (int card = 0; card < 21; card++)
             Game.Press(ForSale()[card]);
         AssertShows("Player limit reached!");
+        Assert.Superset(new HashSet<string> { "20/20", "+19,760" }, Game.Texts.ToHashSet());
+        Game.Wait(3);
+
+        CardPlayerSquadlist kept = ForSale()[0];
+        Game.Press(kept);
+        Assert.Superset(new HashSet<string> { "19/20", "+18,772" }, Game.Texts.ToHashSet());
+        Game.Press(ForSale()[20]);
+        Assert.False(Game.Shows("Player limit reached!"));
+        Assert.Contains("20/20", Game.Texts);
         Press("SELL", "CONFIRM");
 
         Assert.Equal((19_760, 1), (Coins, CardsWon));
+        Assert.True(FootballerRepository.Instance.IsFootballerIdExist(kept.Card.ID));
     }
 
     [Fact]
@@ -214,6 +224,30 @@ public class EconomyTests : GameTest
         Press("Transfer", nameof(ItemTransfer));
         AssertShows("This player has purchased!");
         Assert.Equal((0, 1), (Coins, CardsWon));
+    }
+
+    // The offers are stored by rating, and a bought one moves behind every one that is still for sale.
+    [Fact]
+    public void Bought_offers_go_to_the_end_of_the_market_and_the_rest_keep_their_order()
+    {
+        FinancePreferConfig.AddCoinBudget(10_000_000);
+        int[] ids =
+            [.. ((int[])[84, 82, 80, 78]).Select(ovr => Fixtures.Store(Fixtures.Plain with { NAME = $"Rated {ovr}", OVR = ovr }).ID)];
+        PlayerPreferConfig.SaveTransferData(new TransferData([.. ids.Select(id => new PlayerTransfer(id))]));
+        Press("Transfer");
+
+        foreach (string name in (string[])["Rated 82", "Rated 78"])
+        {
+            Game.Press(Game.All<ItemTransfer>().Single(tile => tile.Player.NAME == name));
+            Press(nameof(ActionButton), "CONTINUE");
+        }
+
+        Game.GoHome();
+        Press("Transfer");
+        Assert.Equal(
+            ["Rated 84", "Rated 80", "Rated 82", "Rated 78"],
+            Game.All<ItemTransfer>().Select(tile => tile.Player.NAME));
+        Assert.Equal([false, false, true, true], Game.All<ItemTransfer>().Select(tile => tile.PlayerTransfer.IsPurchased));
     }
 
     [Fact]
