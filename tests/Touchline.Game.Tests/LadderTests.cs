@@ -26,8 +26,9 @@ public class LadderTests : GameTest
 
         List<ItemLeagueCampaign> stages = [.. Game.All<ItemLeagueCampaign>()];
         Assert.Equal(
-            ["Stage 1: Turkish 20/20 (right)", "Stage 2: Italy 3/20", "Stage 3: France 0/18 (lock)", "Stage 10: Technique 0/15 (lock)"],
-            stages.Where((_, index) => index is 0 or 1 or 2 or 9).Select(stage => string.Join(' ', Game.Seen(stage)[1..])));
+            ["Stage 1: Turkish 20/20 (right)", "Stage 2: Italy 3/20", "Stage 3: France 0/18 (lock)"],
+            stages.Take(3).Select(stage => string.Join(' ', Game.Seen(stage)[1..])));
+        Assert.Equal(["Stage 10: Technique", "0/15"], Game.TextsOf(stages[9]));
         Assert.Equal([1, 0.15f, 0], stages.Take(3).Select(stage => Game.Get<Bar>(stage).Value));
     }
 
