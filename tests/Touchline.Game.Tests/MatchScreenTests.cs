@@ -12,6 +12,7 @@ public class MatchScreenTests : MatchTest
         Assert.Equal(
             ["Your Team", "Team Rating", "70", "Chemistry", "100", "Club 1", "Team Rating", "83", "Chemistry", "64", "VS"],
             Game.Seen(Game.Get<IntroMatch>()).Where(sight => !sight.StartsWith('(')));
+        Assert.Equal([0.7f, 1, 0.83f, 0.64f], Game.All<Bar>(Game.Get<MatchHud>()).Select(bar => bar.Value));
     }
 
     // Ninety minutes take thirty seconds, so a frame of a sixteenth of a second is 11.25 seconds of the match.
@@ -127,5 +128,30 @@ public class MatchScreenTests : MatchTest
         Game.Press("First win");
 
         Assert.Equal([name, description], Game.TextsOf(Game.Get<PopupInfoReward>())[..2]);
+    }
+
+    // A hand points at the action button once it has waited for a press for three seconds, and never sooner.
+    [Fact]
+    public void A_hand_points_at_a_button_that_has_waited_three_seconds()
+    {
+        Script(Duel);
+        KickOff();
+        Game.Until(() => Game.Find<ButtonKickOffMatch>() is { Text: "Kick-Off" });
+        ButtonKickOffMatch button = Game.Get<ButtonKickOffMatch>();
+
+        Assert.False(IsPointedWithin(2.9));
+        Assert.True(IsPointedWithin(0.6));
+
+        bool IsPointedWithin(double seconds)
+        {
+            bool isPointed = false;
+            for (double waited = 0; waited < seconds; waited += Game.FrameSeconds)
+            {
+                Game.Frame();
+                isPointed |= Game.Seen(button).Contains("(hand)");
+            }
+
+            return isPointed;
+        }
     }
 }
