@@ -31,6 +31,8 @@ public class DecisionTests : MatchTest
 
     private BasePopup Popup => Game.Get<BasePopup>();
 
+    private IconButton Pause => Game.Get<MatchHud>().ButtonPause;
+
     [Theory]
     [MemberData(nameof(Chances))]
     public void A_chance_goes_to_the_higher_number_and_a_tie_to_the_player(Question question, Side attacker)
@@ -41,6 +43,7 @@ public class DecisionTests : MatchTest
         UntilWonTiedAndLost(() =>
         {
             Game.Press(attacker == Side.Home ? "Attack" : "Defend");
+            Assert.DoesNotContain("(pause)", Game.Seen(Game.Get<MatchHud>()));
             Contest contest = Answer(question, attacker);
             Assert.Equal(contest.IsWon, Game.TextsOf(Game.Get<Verdict>()) is ["You win" or "Correct"]);
 
@@ -48,7 +51,7 @@ public class DecisionTests : MatchTest
             if (contest.IsWon == (attacker == Side.Home))
                 Assert.Contains(PenaltyCards()[(int)attacker], contest.Players);
             else
-                Assert.Equal((null, "Ball Blocked"), (Game.Find<BasePopup>(), Game.TextsOf(Feed[^1])[2]));
+                Assert.Equal((null, "Ball Blocked", true), (Game.Find<BasePopup>(), Game.TextsOf(Feed[^1])[2], Game.CanPress(Pause)));
             Assert.Equal("0 - 0", Score);
             return contest.Margin;
         });
@@ -89,12 +92,12 @@ public class DecisionTests : MatchTest
 
     // Our kicker leads their keeper by 10, for which 60 is drawn; theirs leads ours by 5, for which 25 is.
     [Theory]
-    [InlineData(Side.Home, 6, "60%", "Goal!", "1 - 0", SituationType.TeamGoal)]
-    [InlineData(Side.Home, 7, "60%", "Missed", "0 - 0", SituationType.TeamMiss)]
-    [InlineData(Side.Away, 8, "75%", "Saved!", "0 - 0", SituationType.EnemyMiss)]
-    [InlineData(Side.Away, 9, "75%", "Beaten", "0 - 1", SituationType.EnemyGoal)]
+    [InlineData(Side.Home, 6, "60%", "Goal!", "GOAL!", "1 - 0", SituationType.TeamGoal)]
+    [InlineData(Side.Home, 7, "60%", "Missed", "MISSED", "0 - 0", SituationType.TeamMiss)]
+    [InlineData(Side.Away, 8, "75%", "Saved!", "SAVED!", "0 - 0", SituationType.EnemyMiss)]
+    [InlineData(Side.Away, 9, "75%", "Beaten", "THEY SCORE", "0 - 1", SituationType.EnemyGoal)]
     public void A_penalty_counts_as_it_was_shown_and_for_its_kicker(
-        Side side, int ball, string chance, string verdict, string score, SituationType entry)
+        Side side, int ball, string chance, string verdict, string pitchBanner, string score, SituationType entry)
     {
         Script(side == Side.Home ? OwnChance : TheirChance, Miss);
         KickOffForPenalty();
@@ -107,6 +110,7 @@ public class DecisionTests : MatchTest
         Game.Press(Game.All<ButtonScale>(Popup).ElementAt(ball));
         Assert.Equal([verdict], Game.TextsOf(Game.Get<Verdict>()));
         AssertShows(chance);
+        Game.Until(() => Game.Seen(Game.Get<PitchController>()).Contains(pitchBanner), mostSeconds: 1.5);
         Game.Until(() => Game.Find<BasePopup>() is null);
 
         string[] scorers = score == "0 - 0" ? [] : [kicker];
