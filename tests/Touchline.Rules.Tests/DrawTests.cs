@@ -181,11 +181,18 @@ public sealed class DrawTests : IDisposable
         Assert.Equal((0, 11), (england.Remaining, DrawConfig.LimitedPacks[1].Remaining));
     }
 
-    [Fact]
-    public void A_first_win_rating_without_a_card_takes_the_nearest_that_has_one()
+    // The catalogue's ratings run from 57 to 85.
+    [Theory]
+    [InlineData(TypeRewardEndMatch.Player, "97", 85, 85)]
+    [InlineData(TypeRewardEndMatch.Player, "40", 57, 57)]
+    [InlineData(TypeRewardEndMatch.PlayerRandom, "90-95", 85, 85)]
+    [InlineData(TypeRewardEndMatch.PlayerRandom, "30-50", 57, 57)]
+    [InlineData(TypeRewardEndMatch.PlayerRandom, "70-71", 70, 71)]
+    public void A_first_win_rating_without_a_card_takes_the_nearest_that_has_one(
+        TypeRewardEndMatch type, string ratings, int lowest, int highest)
     {
-        int card = Assert.Single(new ClubRewards([], TypeRewardEndMatch.Player, "97").DrawFirstWinCard(_random));
-        Assert.Equal(85, PlayerRepository.Instance.GetPlayersUseById(card)!.OVR);
+        int card = Assert.Single(new ClubRewards([], type, ratings).DrawFirstWinCard(_random));
+        Assert.InRange(PlayerRepository.Instance.GetPlayersUseById(card)!.OVR, lowest, highest);
     }
 
     [Fact]

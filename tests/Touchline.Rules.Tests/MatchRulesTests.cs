@@ -22,6 +22,16 @@ public class MatchRulesTests
         Assert.Equal(odds, string.Join(' ', counts.OrderBy(count => count.Key).Select(count => count.Value)));
     });
 
+    // In the second half a substitution is drawn with these chances per cent, whatever the side's deficit.
+    [Theory]
+    [InlineData(-5000, 45)]
+    [InlineData(200, 45)]
+    [InlineData(201, 50)]
+    [InlineData(500, 50)]
+    [InlineData(501, 55)]
+    public void A_larger_lead_brings_substitutions_sooner(int lead, int percent) =>
+        Assert.Equal(percent, SituationTables.GetPercentSituationSwap(lead));
+
     [Theory]
     [InlineData(20, 80, 70, 99)]
     [InlineData(10, 19, 40, 69)]

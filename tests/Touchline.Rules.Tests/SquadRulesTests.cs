@@ -61,6 +61,27 @@ public class SquadRulesTests
         Assert.Equal((sells, costs), (SellPlayerConfig.SellPrice(card, age), SellPlayerConfig.BuyPrice(card, age)));
     }
 
+    // Attack 10, technique 20, creativity 30, defending 40, stamina 50 and goalkeeping 60, summed up for each position.
+    [Theory]
+    [InlineData("GK", "12 25 60")]
+    [InlineData("LB", "12 25 48")]
+    [InlineData("CB", "12 25 48")]
+    [InlineData("RB", "12 25 48")]
+    [InlineData("DMF", "12 25 48")]
+    [InlineData("CMF", "12 33 48")]
+    [InlineData("LMF", "12 33 48")]
+    [InlineData("AMF", "12 33 48")]
+    [InlineData("RMF", "12 33 48")]
+    [InlineData("LWF", "28 28 48")]
+    [InlineData("RWF", "28 28 48")]
+    [InlineData("SS", "28 28 48")]
+    [InlineData("CF", "28 28 48")]
+    public void A_card_s_abilities_are_summed_up_for_its_position(string position, string sums)
+    {
+        var ability = new Ability { ATTACKING = 10, TECHNICAL = 20, CREATIVITY = 30, DEFENDING = 40, STAMINA = 50, GOALKEEPER = 60 };
+        Assert.Equal(sums, string.Join(' ', AbilityValues.Summary(position, ability)));
+    }
+
     // Rarity first, then rating; the two equal cards, 1 and 2, keep their order both ways.
     [Theory]
     [InlineData(false, "4 3 1 2 5")]
