@@ -43,4 +43,30 @@ public class LadderTests : GameTest
         IEnumerable<ItemReward> stars = Game.All<ItemReward>(Game.Get<PopupRewardInfo>()).Take(3);
         Assert.Equal([true, true, false], stars.Select(star => Game.Seen(star).Contains("(right)")));
     }
+
+    // The first two clubs are beaten, the second one first in the store; the ladder climbs from its first club upward.
+    [Fact]
+    public void The_ladder_shows_each_club_s_result_in_order_and_the_next_match_between_them_and_the_locked_ones()
+    {
+        List<Teams> clubs = [.. TeamRepository.Instance.GetListTeamsByLeague(1).OrderBy(club => club.INDEX)];
+        CampaignResultRepository results = CampaignResultRepository.Instance;
+        results.AddDataToTable(index: 2, clubs[1].CHAPTERID, league: 1, clubs[1].ID, myScore: 2, opponentScore: 0);
+        results.AddDataToTable(index: 1, clubs[0].CHAPTERID, league: 1, clubs[0].ID, myScore: 3, opponentScore: 1);
+
+        Press("Career", "CAMPAIGN", "Stage 1: Turkish");
+
+        List<BaseItemMatchCampaign> rungs = [.. Game.All<BaseItemMatchCampaign>(Game.Get<PanelProgressCampaign>()).Reverse()];
+        Assert.Equal(clubs.Select(club => club.NAME), rungs.Select(rung => Game.TextsOf(rung)[1]));
+        Assert.Equal(
+            ["Match 1 3 - 1 (right)", "Match 2 2 - 0 (right)", "Match 4 ? - ? (lock)"],
+            rungs.Where((_, rung) => rung is 0 or 1 or 3).Select(rung => string.Join(' ', Game.Seen(rung).Where(IsPart))));
+        Assert.IsType<ItemMatchCampaignCurrent>(rungs[2]);
+        Assert.Equal(
+            [Palette.Text, Palette.Text, Palette.Upcoming],
+            rungs.Where((_, rung) => rung is 0 or 1 or 3).Select(rung => Game.All<Label>(rung).Single(IsScore).Colour));
+
+        static bool IsPart(string sight) => sight.StartsWith("Match") || sight.Contains(" - ") || sight is "(right)" or "(lock)";
+
+        static bool IsScore(Label label) => label.Text.Contains(" - ");
+    }
 }
