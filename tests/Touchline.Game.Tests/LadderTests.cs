@@ -21,8 +21,11 @@ public class LadderTests : GameTest
     {
         PlayerPreferConfig.SetLeagueCampaign(2);
         PlayerPreferConfig.SetIndexCampaign(4);
+        PlayerPreferConfig.SetMatchDayLeague(3);
 
-        Press("Career", "CAMPAIGN");
+        Press("Career");
+        Assert.Superset(new HashSet<string> { "Progress: 2-4", "Match day 3" }, Game.Seen().ToHashSet());
+        Press("CAMPAIGN");
 
         List<ItemLeagueCampaign> stages = [.. Game.All<ItemLeagueCampaign>()];
         Assert.Equal(
