@@ -154,4 +154,40 @@ public class MatchScreenTests : MatchTest
             return isPointed;
         }
     }
+
+    // Rolls of the table for level sides, and for a booking the side that the second draw names. The favourable look
+    // is green, the unfavourable one blue and the neutral one grey.
+    [Theory]
+    [InlineData(340, 0, "Duel in Midfield", "Neutral", Side.Home, null)]
+    [InlineData(540, 0, "Team Goal Chance", "Good", Side.Home, null)]
+    [InlineData(690, 0, "Enemy Goal Chance", "Bad", Side.Away, "Enemy Goal Chance")]
+    [InlineData(790, 0, "GOALLLLL!!!", "Good", Side.Home, "Goooall!!!")]
+    [InlineData(890, 0, "GOALLLLL!!!", "Bad", Side.Away, "Goooall!!!")]
+    [InlineData(915, 0, "Miss Chance", "Bad", Side.Home, "Miss Chance")]
+    [InlineData(940, 0, "Miss Chance", "Good", Side.Away, "Miss Chance")]
+    [InlineData(990, 0, "Yellow Card", "Bad", Side.Home, null)]
+    [InlineData(990, 1, "Yellow Card", "Good", Side.Away, null)]
+    [InlineData(1000, 0, "Red Card", "Bad", Side.Home, null)]
+    [InlineData(1000, 1, "Red Card", "Good", Side.Away, null)]
+    public void Each_kind_of_feed_entry_has_its_title_look_club_and_comment(
+        int roll, int side, string title, string look, Side club, string? comment)
+    {
+        Script(roll, Miss);
+        Dice.Fix(0, 2, side);
+        KickOff();
+        Game.Until(() => Feed.Count == 2);
+
+        SituationFacade entry = Feed[1];
+        List<string> texts = Game.TextsOf(entry);
+        Assert.Equal(["4'", title], texts[..2]);
+        if (comment is null)
+            Assert.NotEqual(title, texts[2]);
+        else
+            Assert.Equal(comment, texts[2]);
+
+        Dictionary<string, Skin> looks = new() { ["Good"] = Skins.Good, ["Bad"] = Skins.Bad, ["Neutral"] = Skins.Neutral };
+        Assert.Equal([look], looks.Keys.Where(name => Game.All<Box>(entry).Any(box => box.Skin == looks[name])));
+        List<string> crests = [.. Game.Seen(Game.Get<ScoreLine>(Game.Get<MatchHud>())).Where(sight => sight.StartsWith('('))];
+        Assert.Equal(crests[(int)club], Game.Seen(entry).First(sight => sight.StartsWith('(')));
+    }
 }
