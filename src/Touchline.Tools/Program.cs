@@ -27,6 +27,13 @@ var descriptions =
 
 var iconFile = new Argument<string>("file") { Description = "The .ico file to write." };
 
+var shippedList = new Argument<string>("shipped")
+{
+    Description = "A line for each published file: its place in the folder, a tab, and the file copied there.",
+};
+var packages = new Option<string>("--packages") { Description = "The folder of restored packages.", Required = true };
+var noticesFile = new Option<string>("--to") { Description = "The notices file to write.", Required = true };
+
 var root = new RootCommand("The designer's tools for Touchline.")
 {
     content,
@@ -38,6 +45,9 @@ var root = new RootCommand("The designer's tools for Touchline.")
         given => ContentCheck.Run(given.GetRequiredValue(content), Console.Out)),
     Verb(new("icon", "Draw the program's icon.") { iconFile },
         given => IconFile.Write(given.GetRequiredValue(iconFile))),
+    Verb(new("notices", "Write the notices of others' work that a published folder ships.") { shippedList, packages, noticesFile },
+        given => NoticesFile.Write(
+            given.GetRequiredValue(shippedList), given.GetRequiredValue(packages), given.GetRequiredValue(noticesFile))),
     Verb(new("formation", "Write a formation's two files and a preview from its description.") { descriptions, previews },
         given =>
             Array.ForEach(

@@ -1,0 +1,19 @@
+namespace Touchline.Tools;
+
+/// <summary>Someone else's work that ships with the game, and the terms on which it does.</summary>
+/// <param name="Packages">The packages it comes in. A name that ends in <c>.*</c> stands for every package below it.</param>
+/// <param name="Texts">Its licence, and whatever notices must travel with it, in the order in which they are printed.</param>
+internal sealed record Component(string Name, string Licence, string Copyright, string[] Packages, LicenceText[] Texts)
+{
+    public bool ComesIn(string package) => Packages.Any(name => name.EndsWith(".*", StringComparison.Ordinal)
+        ? package.StartsWith(name[..^1], StringComparison.OrdinalIgnoreCase)
+        : package.Equals(name, StringComparison.OrdinalIgnoreCase));
+}
+
+/// <summary>A file of licence or notices: the package's own, or, where a package ships none, one kept with the game's source.</summary>
+internal sealed record LicenceText(string File, bool IsInPackage)
+{
+    public static LicenceText InPackage(string file) => new(file, IsInPackage: true);
+
+    public static LicenceText Kept(string file) => new(file, IsInPackage: false);
+}
