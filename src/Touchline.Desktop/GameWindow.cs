@@ -1,6 +1,5 @@
 using System.Drawing;
 using System.Numerics;
-using Touchline.Art;
 using Touchline.Data;
 
 namespace Touchline.Desktop;
@@ -48,7 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         Presenter = presenter ?? new RasterPresenter(_window);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SetIcon();
+        WindowIcon.Set(_window);
         SDL_SetWindowMinimumSize(_window, 200, 200);
         SDL_ShowWindow(_window);
     }
@@ -113,16 +112,4 @@ internal sealed unsafe class GameWindow : IDisposable
         Title, size.Width, size.Height,
         drawing | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-
-    private void SetIcon()
-    {
-        const int Side = 128;
-        using SKImage emblem = Trophies.Emblem.Bake(Side, Side);
-        using var pixels = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        emblem.ReadPixels(pixels.Info, pixels.GetPixels());
-        SDL_Surface* icon =
-            SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(_window, icon);
-        SDL_DestroySurface(icon);
-    }
 }

@@ -9,19 +9,18 @@ internal static class IconFile
     private const int HeaderBytes = 6;
     private const int EntryBytes = 16;
 
-    private static readonly int[] Sides = [16, 24, 32, 48, 64, 256];
-
     public static void Write(string path)
     {
-        byte[][] pictures = Array.ConvertAll(Sides, PngOf);
+        IReadOnlyList<int> sides = Trophies.IconSides;
+        byte[][] pictures = [.. sides.Select(PngOf)];
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new BinaryWriter(File.Create(path));
         file.Write((short)0); // Reserved.
         file.Write((short)1); // An icon, not a cursor.
-        file.Write((short)Sides.Length);
+        file.Write((short)sides.Count);
 
-        int offset = HeaderBytes + (Sides.Length * EntryBytes);
-        foreach ((int side, byte[] png) in Sides.Zip(pictures))
+        int offset = HeaderBytes + (sides.Count * EntryBytes);
+        foreach ((int side, byte[] png) in sides.Zip(pictures))
         {
             file.Write((byte)side); // Width and height, in which 0 stands for 256.
             file.Write((byte)side);

@@ -40,6 +40,9 @@ public static class Trophies
     public static IReadOnlyList<Sprite> Cups { get; } =
         [Cup("gold", 0xffc62e, 0xc47a00), Cup("silver", 0xc3d0dc, 0x66798c), Cup("bronze", 0xd98c4f, 0x8a4a1c)];
 
+    /// <summary>The sizes at which desktops show a program's icon, in title bars, task switchers and docks.</summary>
+    public static IReadOnlyList<int> IconSides { get; } = [16, 24, 32, 48, 64, 128, 256];
+
     /// <summary>The game's mark, which is also the window's icon.</summary>
     public static Sprite Emblem { get; } = new("PRIZE/emblem", 256, 256, canvas =>
     {
