@@ -72,6 +72,23 @@ public class EconomyTests : GameTest
     }
 
     [Fact]
+    public void A_new_store_tells_how_often_each_pack_can_still_be_opened()
+    {
+        Press("Store");
+
+        Assert.Equal(
+            [
+                "Free Coin Package 2/Day", "Special Package 1/Day", "81-84 Package 1/Day", "Limited Bundle 1/Day",
+                "Daily Bundle 2/Day", "82+ Player 1/Day", "Base Player 1/Day", "Standard Player 1/Day", "80-84 Player 1/Day",
+                "82-84 Player 1/Day", "Superstar Package 1/Day", "Legendary Package 1/Day", "England League Pack 11 Times",
+                "Spain League Pack 11 Times",
+            ],
+            Game.All<PanelButtonStore>().Select(tile => $"{tile.Name} {Game.TextsOf(tile).Single(IsCounter)}"));
+
+        static bool IsCounter(string text) => text.EndsWith("/Day", StringComparison.Ordinal) || text.EndsWith(" Times", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_limited_pack_s_pool_marks_the_card_just_drawn_as_received()
     {
         FinancePreferConfig.AddCoinBudget(1_500_000);
