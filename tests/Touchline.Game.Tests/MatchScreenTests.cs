@@ -59,6 +59,19 @@ public class MatchScreenTests : MatchTest
         static string Row(List<string> texts) => $"{texts[0]} {texts[^1]}";
     }
 
+    [Fact]
+    public void A_summary_without_goals_says_so()
+    {
+        KickOff();
+        PlayTo(0, 0);
+        Game.Wait(3);
+
+        List<string> seen = Game.Seen(Game.Get<EndMatchSummary>());
+        Assert.Equal(["DRAW", "0 - 0"], seen.Where(sight => sight is "DRAW" || sight.Contains(" - ")));
+        Assert.Contains("No goals were scored.", seen);
+        Assert.Empty(Game.All<BaseCardPlayer>(Game.Get<EndMatchSummary>()));
+    }
+
     // The club's stars pay 100, 200 and 400 and its first win 5,000. A low rating is 3,500 points and a high one 6,225,
     // before 400 for each goal and 1,000 for a win: 1 star below 5,000 points, 3 from 8,000.
     [Theory]
