@@ -23,6 +23,40 @@ public class MissionTests : GameTest
         }
     }
 
+    // Missions that can be claimed come first, then the rest by how far they have come, and those claimed last.
+    [Fact]
+    public void The_day_s_missions_are_listed_by_how_near_they_are_with_their_progress_rewards_and_buttons()
+    {
+        DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.CampaignKickOff, 2);
+        DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, 3);
+        DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.OpenPack, 1);
+        Press("Missions");
+        Game.Press("CLAIM", RowsOf().Single(row => Game.TextsOf(row).Contains("Log in")));
+
+        List<string> rows = [.. RowsOf().Select(Row)];
+        Assert.Equal(
+            [
+                "Play 2 campaign matches (2/2) x20,000 x10 CLAIM 1",
+                "Score 5 goals (3/5) x20,000 x10 GO 0.6",
+                "Open 3 packs (1/3) x15,000 x10 GO 0.33",
+            ],
+            rows[..3]);
+        Assert.Equal("Log in (1/1) x10,000 x10 (right) 1", rows[^1]);
+        PanelPointDailyMission chests = Game.Get<PanelPointDailyMission>();
+        Assert.Contains("10", Game.TextsOf(chests));
+        Assert.Equal(10 / 60f, Game.Get<Bar>(chests).Value, 0.001f);
+
+        IEnumerable<Box> RowsOf()
+        {
+            ScrollList list = Game.Get<ScrollList>(Game.Get<PanelDailyMissionController>());
+            return Game.All<Box>(list).Where(row => row.Parent == list.Content);
+        }
+
+        string Row(Box row) =>
+            $"{string.Join(' ', Game.Seen(row).Where(sight => !sight.StartsWith('(') || sight.EndsWith(')') && sight.Contains('/') || sight == "(right)"))} "
+            + $"{Math.Round(Game.Get<Bar>(row).Value, 2)}";
+    }
+
     // A roll of 1 gives a chest's best rating, 2 to 10 its middle one and the rest its lowest.
     [Theory]
     [InlineData(0, 20, 11, 78)]
