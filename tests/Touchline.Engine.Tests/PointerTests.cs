@@ -75,6 +75,35 @@ public class PointerTests : StageTest
         Assert.Empty(Log);
     }
 
+    // A desktop lets a double click last half a second. Its second half reaches only the button that took the first, so
+    // that a button which the first half brought onto the same spot is safe; every other press is a click of its own.
+    [Theory]
+    [InlineData(false, 0.1, 0, "first first")]
+    [InlineData(false, 0.6, 0, "first first")]
+    [InlineData(false, 0.1, 300, "first beside")]
+    [InlineData(true, 0.5, 0, "first")]
+    [InlineData(true, 0.6, 0, "first brought")]
+    [InlineData(true, 0.1, 300, "first beside")]
+    public void A_second_press_is_held_back_only_from_a_button_that_the_first_brought_onto_its_spot(
+        bool bringsOne, double seconds, float secondX, string clicks)
+    {
+        Button brought = Logging("brought").Sized(200).Hidden();
+        Root.With(
+            new Button(() =>
+            {
+                Log.Add("first");
+                brought.Active = bringsOne;
+            }).Sized(200),
+            Logging("beside").Sized(200).At(300, 0),
+            brought);
+
+        Click(Middle);
+        Pass(seconds);
+        Click(new Vector2(secondX, 0));
+
+        Assert.Equal(clicks, string.Join(' ', Log));
+    }
+
     private Button Logging(string name) => new(() => Log.Add(name));
 
     private ScrollView List() =>

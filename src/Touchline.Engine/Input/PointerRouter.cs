@@ -6,7 +6,9 @@ namespace Touchline.Engine;
 public sealed class PointerRouter
 {
     private const float DragThreshold = 20;
-    private const float DoubleClickSeconds = 0.35f;
+
+    // A desktop lets a double click last half a second; the window is a little longer, as it is counted in whole frames.
+    private const float DoubleClickSeconds = 0.55f;
 
     private readonly Stage _stage;
     private Vector2? _point;
