@@ -8,6 +8,12 @@ public sealed partial class GameDriver
     /// <summary>For clicks that are noted and replayed in a real window, where things may have moved a little.</summary>
     public bool AimsAtCentres { get; init; }
 
+    /// <summary>
+    /// When set, each press is the first half of a double click this slow: if the press brought something else onto its
+    /// spot, the same spot is pressed again, and nothing may take that second press.
+    /// </summary>
+    public double? DoubleClickGap { get; set; }
+
     /// <summary>Every text that is on an active label.</summary>
     public List<string> Texts => TextsOf(Stage.Root);
 
@@ -80,9 +86,18 @@ public sealed partial class GameDriver
     {
         ScrollTo(node);
         Until(() => CanPress(node));
-        Click(PointOn(node));
+        Tap(PointOn(node));
         Frame();
         Until(() => Stage.Published<ScreenManager>() is not { IsBusy: true });
+    }
+
+    /// <summary>A click, and with <see cref="DoubleClickGap"/> set, the second half of a double click.</summary>
+    public void Tap(Vector2 point)
+    {
+        Button? pressed = Stage.Input.ButtonAt(point);
+        Click(point);
+        if (DoubleClickGap is { } gap)
+            ClickAgain(point, pressed, gap);
     }
 
     /// <summary>A press and release with no frame after it.</summary>
@@ -116,6 +131,33 @@ public sealed partial class GameDriver
         Stage.Input.Wheel(notches);
         Wait(0.4);
     }
+
+    // A second click on a button that is still there is a click like any other, so only a spot where something else
+    // has come is pressed again.
+    private void ClickAgain(Vector2 point, Button? pressed, double gap)
+    {
+        Wait(gap);
+        if (Stage.Input.TargetAt(point)?.Closest<Button>() == pressed)
+            return;
+
+        List<Button> taken = [];
+        Dictionary<Button, Action> notes = [];
+        foreach (Button other in All<Button>().Where(button => button != pressed))
+            notes[other] = () => taken.Add(other);
+
+        foreach ((Button button, Action note) in notes)
+            button.Clicked += note;
+
+        Click(point);
+        foreach ((Button button, Action note) in notes)
+            button.Clicked -= note;
+
+        if (taken.Count > 0)
+            throw Stuck($"The second half of a double click pressed {string.Join(", ", taken.Select(DescribeButton))}");
+    }
+
+    private string DescribeButton(Button button) =>
+        TextsOf(button).FirstOrDefault(text => text.Length > 0) is { } text ? $"'{text}'" : button.GetType().Name;
 
     private void Release(Vector2 pixel) => (Releases ?? Stage.Input.Release)(pixel);
 

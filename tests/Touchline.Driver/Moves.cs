@@ -130,7 +130,7 @@ public static class Moves
             {
                 List<ButtonScale> choices = [.. game.All<ButtonScale>(panel).Where(game.CanPress)];
                 if (choices.Count > 0)
-                    game.Click(game.PointOn(random.Pick(choices)));
+                    game.Tap(game.PointOn(random.Pick(choices)));
             }
 
             Node Asking()

@@ -3,6 +3,9 @@ namespace Touchline.Game.Tests;
 /// <summary>The mouse as people use it: at the edges of things, and twice in a row.</summary>
 public class PressTests : GameTest
 {
+    // From a quick double click, during which what it opened is still arriving, to the slowest that a desktop allows.
+    private static readonly double[] Gaps = [0.1, 0.2, 0.5];
+
     [Fact]
     public void A_button_or_card_pressed_at_its_very_edge_stays_pressed_and_clicks()
     {
@@ -84,7 +87,7 @@ public class PressTests : GameTest
             Vector2 place = first.CanvasPosition;
 
             Game.Click(place);
-            Game.Wait(tries % 2 == 0 ? 0.1 : 0.2);
+            Game.Wait(Gaps[tries % Gaps.Length]);
             List<Button> clicked = [];
             foreach (Button other in Game.All<Button>().Where(button => button != first))
                 other.Clicked += () => clicked.Add(other);
@@ -92,5 +95,36 @@ public class PressTests : GameTest
 
             Assert.Empty(clicked);
         }
+    }
+
+    // The driver presses again at the spot of every press that brings something else there: on the way to a league match,
+    // and to the next through a draft that is restarted over the formations; into a campaign match and out of it; and to
+    // a pack from the store.
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.5)]
+    public void A_slow_double_click_does_only_what_its_first_half_does(double gap)
+    {
+        Game.DoubleClickGap = gap;
+
+        Press("Career", "MY LEAGUE");
+        Game.KickOffLeague();
+        Game.PlayMatch(Random);
+        Game.LeaveMatch();
+        Game.KickOffLeague();
+        Press("pause", "QUIT");
+        Assert.Equal(3, PlayerPreferConfig.GetMatchDayLeague());
+
+        Game.GoHome();
+        Game.KickOffCampaign();
+        Press("pause", "QUIT");
+        Assert.Equal((1, 1), (Counted(DailyTask.CampaignKickOff), PlayerPreferConfig.GetIndexCampaign()));
+
+        int coins = Coins;
+        Game.GoHome();
+        Press("Store");
+        Game.Buy(DrawConfig.AdsPacks[0]);
+        Game.SkipPacks();
+        Assert.Equal(coins + 100_000, Coins);
     }
 }
