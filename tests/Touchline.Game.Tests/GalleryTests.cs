@@ -23,6 +23,7 @@ public sealed class GalleryTests : IDisposable
         Show("reward-info", nameof(ItemReward));
         Show("store-limited", "close", "close", "Limited");
         Show("store-pool", "info");
+        ShowNotice("store-refusal", "close", "Spain League Pack", nameof(ActionButton));
         Show("squad", "close", "Squad");
         Show("squad-card", nameof(CardButton));
         Show("squad-filter", "close", "filter");
@@ -147,6 +148,16 @@ public sealed class GalleryTests : IDisposable
         Show("match-breakdown", "info");
         _game.Press("close");
         _game.Press("CONTINUE");
+    }
+
+    // A notice is gone within 1.6 s, so it is shot on its way up.
+    private void ShowNotice(string name, params string[] presses)
+    {
+        foreach (string press in presses)
+            _game.Press(press);
+
+        _game.Wait(0.3);
+        _game.Shoot(name);
     }
 
     private void Show(string name, params string[] presses)
