@@ -25,6 +25,26 @@ public class NoticeTests : GameTest
         AssertCoversNothingNeeded(toast);
     }
 
+    // The quests' notices stand beside the draft's title, where the panels that open over the draft have their tools.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quest_s_notice_lies_under_the_offers_or_a_card_s_detail(bool opensOffers)
+    {
+        DeckData draft = Fixtures.Team("Draft");
+        draft.Slots.Last().PlayersUse = new PlayersUse();
+        DeckPrefers.SaveDeckData(draft, isMyDeck: false);
+        PlayerPreferConfig.SetIdMissionNewDraft(1);
+        Press("NEW DRAFT");
+        Game.Press(Game.Lineup.First(card => card.Card.IsEmpty == opensOffers));
+        Game.Wait(1);
+
+        NewDraftCompleteMission notices = Game.Get<NewDraftCompleteMission>();
+        notices.ShowNoticeMission([("Mission Complete: First Steps (1/1)", "Build Draft: TeamRating 76, Chemistry 45")]);
+
+        AssertCoversNothingNeeded(notices);
+    }
+
     // Looks, for as long as a toast lasts, at what lies under the notice: nothing that it is drawn over may take a press,
     // nor be part of an open popup. The dim behind a popup, which closes it, may be covered.
     private void AssertCoversNothingNeeded(Node notice)

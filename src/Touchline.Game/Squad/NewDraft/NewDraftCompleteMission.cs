@@ -10,7 +10,6 @@ public sealed class NewDraftCompleteMission : Node
     {
         StopSequences();
         DestroyChildren();
-        BringToFront();
         Run(ShowNotices(listMission));
     }
 

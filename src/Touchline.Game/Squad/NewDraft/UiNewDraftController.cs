@@ -17,6 +17,9 @@ public sealed class UiNewDraftController : UiLineupController
         _panelChoosePlayer = new PanelChoosePlayer(draft, MakeButtonMyMission());
         _popupNewDraftMyMission = new PopupNewDraftMyMission(this);
         this.With(_panelChooseFormation, _panelChoosePlayer, _popupNewDraftMyMission, NewDraftCompleteMission);
+
+        // The quests' notices belong to the draft's own screen: whatever opens over it covers them.
+        NewDraftCompleteMission.SendToBack();
     }
 
     public NewDraftCompleteMission NewDraftCompleteMission { get; } = new();
