@@ -121,6 +121,23 @@ public class CampaignTests : MatchTest
         Assert.Equal(((1, 1), 0, 0), (Pointer, Coins, Counted(DailyTask.ScoreGoals)));
     }
 
+    // The kick-off has counted already, so two matches quit at once complete "Play 2 campaign matches".
+    [Fact]
+    public void The_pause_menu_says_that_a_match_which_is_quit_counts_as_played()
+    {
+        for (int match = 0; match < 2; match++)
+        {
+            Game.KickOffCampaign();
+            Press("pause");
+            Assert.Contains(Game.Texts, text => text.Contains("counts as played for your missions", StringComparison.Ordinal));
+            Press("QUIT");
+            Game.GoHome();
+        }
+
+        Assert.Equal(2, Counted(DailyTask.CampaignKickOff));
+        Assert.Equal((1, 1), Pointer);
+    }
+
     [Theory]
     [InlineData("leaves", "2/80", 80, 80)]
     [InlineData("quits", "3/73-74", 73, 74)]

@@ -8,7 +8,7 @@ public sealed class PopupPauseGame : Popup
         new Label(
             fixture.IsLeague
                 ? "If you quit, the match is lost and this team cannot play again."
-                : "If you quit, nothing is won or lost. You can play this club again.",
+                : "If you quit, nothing is won, but the match counts as played for your missions. You can play this club again.",
             Styles.Body).Top(0, 140),
         Buttons(
             new ActionButton("QUIT", ButtonLook.Red, () => endMatch.QuitMatch(SceneNames.Menu)),
