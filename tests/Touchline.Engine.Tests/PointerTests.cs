@@ -79,10 +79,10 @@ public class PointerTests : StageTest
     // that a button which the first half brought onto the same spot is safe; every other press is a click of its own.
     [Theory]
     [InlineData(false, 0.1, 0, "first first")]
-    [InlineData(false, 0.6, 0, "first first")]
+    [InlineData(false, 0.7, 0, "first first")]
     [InlineData(false, 0.1, 300, "first beside")]
     [InlineData(true, 0.5, 0, "first")]
-    [InlineData(true, 0.6, 0, "first brought")]
+    [InlineData(true, 0.7, 0, "first brought")]
     [InlineData(true, 0.1, 300, "first beside")]
     public void A_second_press_is_held_back_only_from_a_button_that_the_first_brought_onto_its_spot(
         bool bringsOne, double seconds, float secondX, string clicks)

@@ -7,8 +7,9 @@ public sealed class PointerRouter
 {
     private const float DragThreshold = 20;
 
-    // A desktop lets a double click last half a second; the window is a little longer, as it is counted in whole frames.
-    private const float DoubleClickSeconds = 0.55f;
+    // A desktop lets a double click last half a second. The time is counted from the frame in which the first half came,
+    // which may have begun a frame earlier, and a frame counts for no more than the longest step.
+    private const float DoubleClickSeconds = 0.5f + Stage.LongestStep;
 
     private readonly Stage _stage;
     private Vector2? _point;
