@@ -87,6 +87,32 @@ public class PointerTests : StageTest
     public void A_second_press_is_held_back_only_from_a_button_that_the_first_brought_onto_its_spot(
         bool bringsOne, double seconds, float secondX, string clicks)
     {
+        AddFirstAndBeside(bringsOne);
+
+        Click(Middle);
+        Pass(seconds);
+        Click(new Vector2(secondX, 0));
+
+        Assert.Equal(clicks, string.Join(' ', Log));
+    }
+
+    // The frame in which the first half is seen counts whole, though most of it may have passed before the click.
+    [Fact]
+    public void A_first_half_at_the_end_of_a_long_frame_still_holds_back_a_second_half_within_half_a_second()
+    {
+        AddFirstAndBeside(bringsOne: true);
+
+        Click(Middle);
+        Stage.Update(Stage.LongestStep);
+        Pass(0.45);
+        Stage.Update(0.025);
+        Click(Middle);
+
+        Assert.Equal(["first"], Log);
+    }
+
+    private void AddFirstAndBeside(bool bringsOne)
+    {
         Button brought = Logging("brought").Sized(200).Hidden();
         Root.With(
             new Button(() =>
@@ -96,12 +122,6 @@ public class PointerTests : StageTest
             }).Sized(200),
             Logging("beside").Sized(200).At(300, 0),
             brought);
-
-        Click(Middle);
-        Pass(seconds);
-        Click(new Vector2(secondX, 0));
-
-        Assert.Equal(clicks, string.Join(' ', Log));
     }
 
     private Button Logging(string name) => new(() => Log.Add(name));
