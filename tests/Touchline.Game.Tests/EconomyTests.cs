@@ -88,6 +88,33 @@ public class EconomyTests : GameTest
         static bool IsCounter(string text) => text.EndsWith("/Day", StringComparison.Ordinal) || text.EndsWith(" Times", StringComparison.Ordinal);
     }
 
+    // The odds are those of the pack table. The super stars' add up to 97, and the last of them takes the rest.
+    [Theory]
+    [InlineData("Free", "Limited Bundle", "8 players rated 70-72|1 special player|Rated 84|3%|Rated 83|10%|Rated 82|15%|Rated 81|30%|Rated 80|42%|50,000 coins")]
+    [InlineData("Coins", "Superstar Package", "8 players rated 70-72|1 super star|Rated 84|3%|Rated 83|12%|Rated 82|20%|Rated 81|25%|Rated 80|40%")]
+    [InlineData("Free", "Daily Bundle", "9 players rated 75-79")]
+    public void A_pack_s_odds_are_shown_as_it_draws_them(string page, string pack, string odds)
+    {
+        Press("Store", page);
+        Game.Press(Game.Get<IconButton>(Game.All<PanelButtonStore>().Single(tile => tile.Name == pack)));
+
+        Assert.Equal([pack, .. odds.Split('|')], Game.TextsOf(Game.Get<PopupInfoRateDraw>()));
+    }
+
+    [Fact]
+    public void A_purchase_popup_shows_only_the_pack_that_it_was_opened_for()
+    {
+        Press("Store");
+        foreach (string pack in (string[])["Limited Bundle", "Special Package"])
+        {
+            Game.Press(Game.All<ActionButton>(Game.All<PanelButtonStore>().Single(tile => tile.Name == pack)).First());
+            Press("close");
+        }
+
+        Game.Press(Game.All<ActionButton>(Game.All<PanelButtonStore>().Single(tile => tile.Name == "Special Package")).First());
+        Assert.Single(Game.All<ItemReward>(Game.Get<PopupRewardDraw>()));
+    }
+
     [Fact]
     public void A_limited_pack_s_pool_marks_the_card_just_drawn_as_received()
     {

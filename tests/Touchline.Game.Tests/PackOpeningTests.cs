@@ -44,6 +44,21 @@ public class PackOpeningTests : GameTest
         Assert.Equal(isSpecial, Game.All<Picture>(widget).Any(picture => picture.Sprite == CardArt.Glow));
     }
 
+    [Theory]
+    [InlineData(1, "NEW PLAYER")]
+    [InlineData(3, "NEW PLAYERS")]
+    public void The_last_panel_of_a_pack_names_its_new_players(int cards, string title)
+    {
+        OpenCardScreen.Grant(PlayerRepository.Instance.Get8PlayersUseByOvr(70, 72, cards));
+        Game.Wait(1.5);
+        Game.Drag(new Vector2(-200, 300), new Vector2(200, 300));
+        Press("SKIP");
+        Game.Wait(3);
+
+        Assert.Contains(title, Game.Seen());
+        Assert.Equal(cards, Game.All<CardPlayerOpenCard>().Count());
+    }
+
     [Fact]
     public void Nine_plain_cards_are_dealt_in_two_seconds_and_turned_in_five()
     {
