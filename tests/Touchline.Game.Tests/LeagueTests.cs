@@ -49,7 +49,9 @@ public class LeagueTests : MatchTest
     {
         KickOffWith(_draft);
 
-        Press("pause", "QUIT");
+        Press("pause");
+        AssertShows("If you quit, the match is lost and this team cannot play again.");
+        Press("QUIT");
         Assert.Equal("4 Your Team 1 0 0 1 -5 0", Table[^1]);
 
         Press("KICK OFF");
