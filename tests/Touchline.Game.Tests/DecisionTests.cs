@@ -52,6 +52,10 @@ public class DecisionTests : MatchTest
                 Assert.Contains(PenaltyCards()[(int)attacker], contest.Players);
             else
                 Assert.Equal((null, "Ball Blocked", true), (Game.Find<BasePopup>(), Game.TextsOf(Feed[^1])[2], Game.CanPress(Pause)));
+
+            // Only the player's own blocked chance is told in a banner.
+            bool isBlocked = contest.IsWon != (attacker == Side.Home);
+            Assert.Equal(isBlocked && attacker == Side.Home, Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked")));
             Assert.Equal("0 - 0", Score);
             return contest.Margin;
         });
@@ -113,6 +117,7 @@ public class DecisionTests : MatchTest
         Game.Until(() => Game.Seen(Game.Get<PitchController>()).Contains(pitchBanner), mostSeconds: 1.5);
         Game.Until(() => Game.Find<BasePopup>() is null);
 
+        Assert.Equal(verdict == "Saved!", Game.TextsOf(Feed[^2])[2] == "Saved by Goalkeeper");
         string[] scorers = score == "0 - 0" ? [] : [kicker];
         Assert.Equal((entry, side, score), (Feed[^1].Type, Feed[^1].Side, Score));
         Assert.Equal(scorers, NamesOn(Feed[^1]));
