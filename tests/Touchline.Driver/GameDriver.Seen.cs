@@ -5,21 +5,40 @@ public sealed partial class GameDriver
 {
     /// <summary>
     /// What the node shows, in drawing order: the text of each label and the name of each picture in brackets, such as
-    /// "(star)". What is inactive, wholly faded out or off the screen is left out, and what is faded to less than half
-    /// is marked "faint".
+    /// "(star)". What is inactive, wholly faded out, off the screen or cut away by a list's edge is left out, and what is
+    /// faded to less than half is marked "faint".
     /// </summary>
     public List<string> Seen(Node? within = null) =>
     [
-        .. All<Node>(within).Where(node => node.AlphaInTree > 0.01f && IsOnScreen(node)).Select(Sight).OfType<string>(),
+        .. All<Node>(within).Where(node => node.AlphaInTree > 0.01f && IsInView(node)).Select(Sight).OfType<string>(),
     ];
 
-    private bool IsOnScreen(Node node)
+    private bool IsInView(Node node)
     {
         Vector2 half = Stage.Viewport.ScreenSize / 2;
-        Vector2[] corners =
-            [.. ((Vector2[])[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)]).Select(corner => node.ToCanvas(corner * node.Extent / 2))];
-        return corners.Max(corner => corner.X) > -half.X && corners.Min(corner => corner.X) < half.X
-            && corners.Max(corner => corner.Y) > -half.Y && corners.Min(corner => corner.Y) < half.Y;
+        (Vector2 lower, Vector2 upper) = (-half, half);
+        for (Node? clip = node; clip is not null; clip = clip.Parent)
+        {
+            if (clip != node && clip.Mask is not { } mask)
+                continue;
+
+            (Vector2 clipLower, Vector2 clipUpper) = BoundsOf(clip, clip == node ? default : clip.Mask!.Value);
+            lower = Vector2.Max(lower, clipLower);
+            upper = Vector2.Min(upper, clipUpper);
+        }
+
+        return lower.X < upper.X && lower.Y < upper.Y;
+    }
+
+    // The box of a node, less its insets, as it lies on the canvas.
+    private static (Vector2 Lower, Vector2 Upper) BoundsOf(Node node, Insets insets)
+    {
+        Vector2 low = new Vector2(insets.Left, insets.Bottom) - (node.Extent / 2);
+        Vector2 high = (node.Extent / 2) - new Vector2(insets.Right, insets.Top);
+        Vector2[] corners = [.. ((Vector2[])[low, new(high.X, low.Y), high, new(low.X, high.Y)]).Select(node.ToCanvas)];
+        return (
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
     }
 
     private static string? Sight(Node node)

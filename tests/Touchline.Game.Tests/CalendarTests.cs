@@ -161,7 +161,7 @@ public class CalendarTests : GameTest
     }
 
     // Played on the 10th and, by a press on its reward, the 12th of March, and opened on the 13th before its claim. The
-    // shipped table gives March 9 to 14 a purse, 60,000 coins, a card, 30,000 coins, a purse and a card.
+    // shipped table gives March 10 to 14 60,000 coins, a card, 30,000 coins, a purse and a card.
     [Fact]
     public void The_month_shows_each_day_as_claimed_missed_today_or_to_come_and_tells_why_it_cannot_be_claimed()
     {
@@ -182,10 +182,10 @@ public class CalendarTests : GameTest
         Assert.Equal(31, days.Count);
         Assert.Equal(
             [
-                "faint Day 09 faint x ??? (wrong)", "faint Day 10 faint x60,000 (right)", "faint Day 11 faint x1 (wrong)",
-                "faint Day 12 faint x30,000 (right)", "(rays) Day 13 x ??? CLAIM", "Day 14 x1",
+                "faint Day 10 faint x60,000 (right)", "faint Day 11 faint x1 (wrong)", "faint Day 12 faint x30,000 (right)",
+                "(rays) Day 13 x ??? CLAIM", "Day 14 x1",
             ],
-            days[8..14].Select(Look));
+            days[9..14].Select(Look));
         BottomUiTotalClaimDailyReward milestones = Game.Get<BottomUiTotalClaimDailyReward>();
         Assert.Equal(["Days claimed", "2"], Game.TextsOf(milestones)[..2]);
         Assert.Equal(0.2f, Game.Get<Bar>(milestones).Value);

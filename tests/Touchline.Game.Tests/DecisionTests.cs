@@ -47,7 +47,12 @@ public class DecisionTests : MatchTest
             Contest contest = Answer(question, attacker);
             Assert.Equal(contest.IsWon, Game.TextsOf(Game.Get<Verdict>()) is ["You win" or "Correct"]);
 
-            Game.Until(() => Game.Find<Verdict>() is null);
+            bool isToldInBanner = false;
+            Game.Until(() =>
+            {
+                isToldInBanner |= Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked"));
+                return Game.Find<Verdict>() is null;
+            });
             if (contest.IsWon == (attacker == Side.Home))
                 Assert.Contains(PenaltyCards()[(int)attacker], contest.Players);
             else
@@ -55,7 +60,13 @@ public class DecisionTests : MatchTest
 
             // Only the player's own blocked chance is told in a banner.
             bool isBlocked = contest.IsWon != (attacker == Side.Home);
-            Assert.Equal(isBlocked && attacker == Side.Home, Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked")));
+            for (double waited = 0; waited < 1.5; waited += Game.FrameSeconds)
+            {
+                Game.Frame();
+                isToldInBanner |= Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked"));
+            }
+
+            Assert.Equal(isBlocked && attacker == Side.Home, isToldInBanner);
             Assert.Equal("0 - 0", Score);
             return contest.Margin;
         });

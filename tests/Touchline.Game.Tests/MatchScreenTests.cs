@@ -202,5 +202,34 @@ public class MatchScreenTests : MatchTest
         Assert.Equal([look], looks.Keys.Where(name => Game.All<Box>(entry).Any(box => box.Skin == looks[name])));
         List<string> crests = [.. Game.Seen(Game.Get<ScoreLine>(Game.Get<MatchHud>())).Where(sight => sight.StartsWith('('))];
         Assert.Equal(crests[(int)club], Game.Seen(entry).First(sight => sight.StartsWith('(')));
+
+        // A favourable entry flashes green as it arrives; a goal of either side shows the pitch's goal banner.
+        Shape flash = Game.All<Shape>(entry).Last();
+        bool hasFlashed = false;
+        bool hasPitchBanner = false;
+        for (double waited = 0; waited < 1.5; waited += Game.FrameSeconds)
+        {
+            Game.Frame();
+            hasFlashed |= flash.AlphaInTree > 0.5f;
+            hasPitchBanner |= Game.Seen(Game.Get<PitchController>()).Contains("GOAL!");
+        }
+
+        Assert.Equal((look == "Good", title == "GOALLLLL!!!"), (hasFlashed, hasPitchBanner));
+    }
+
+    // With a miss every nine minutes the feed has outgrown its box by half-time, and the clock stops there on 45.
+    [Fact]
+    public void The_feed_keeps_its_newest_entry_in_view_and_half_time_stops_the_clock_at_45()
+    {
+        KickOff();
+        Game.Until(() => Feed.Any(entry => entry.Type == SituationType.HalfTime), mostSeconds: 60);
+
+        MatchHud hud = Game.Get<MatchHud>();
+        Assert.StartsWith("45:", Game.TextsOf(hud).Single(text => text.Contains(':')));
+        Assert.Contains("Half-Time", Game.Seen(Feed[^1]));
+        Assert.Empty(Game.Seen(Feed[0]));
+        Game.Until(() => Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Half-Time")), mostSeconds: 1);
+        Game.Wait(2);
+        Assert.DoesNotContain(Game.All<TextEffect>(), banner => Game.Seen(banner).Count > 0);
     }
 }
