@@ -37,7 +37,9 @@ public class LeagueTests : MatchTest
         List<string> fixtures = RowsOf(Game.Get<MatchLeagueController>());
         Assert.Equal(fixture, fixtures[0]);
         Assert.Contains(" vs ", fixtures[1]);
+        Assert.Equal([fixtures[1]], Highlighted(Game.Get<MatchLeagueController>()));
         Assert.Superset(new HashSet<string> { ownRow, theirRow }, Table.ToHashSet());
+        Assert.Equal([ownRow], Highlighted(Game.Get<TableLeagueController>()));
         Assert.Equal((coins, 1, own), (Coins, Counted(DailyTask.LeagueKickOff), Counted(DailyTask.ScoreGoals)));
         Assert.Equal(1, PlayerPreferConfig.GetIndexCampaign());
         Assert.Equal(1, RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(1)!.REWARD);
@@ -94,7 +96,11 @@ public class LeagueTests : MatchTest
         EndSeasonWith(points, goalDifference);
 
         Press("Career", "MY LEAGUE");
-        Assert.Contains(rank, Game.TextsOf(Game.Get<PopupRewardEndLeague>()));
+        PopupRewardEndLeague popup = Game.Get<PopupRewardEndLeague>();
+        Assert.Contains(rank, Game.TextsOf(popup));
+        string[] cups = ["(gold-cup)", "(silver-cup)", "(bronze-cup)"];
+        Assert.Equal(cups.ElementAtOrDefault(int.Parse(rank) - 1), Game.Seen(popup).SingleOrDefault(cups.Contains));
+        Assert.Equal(rank == "1" ? Palette.Gold : Palette.Text, Game.All<Label>(popup).First(label => label.Text == rank).Colour);
         PressTwice("CLAIM");
         Game.SkipPacks();
 
@@ -154,6 +160,10 @@ public class LeagueTests : MatchTest
         Press("Career", "MY LEAGUE", "KICK OFF");
         Game.Until(() => Game.Stage.Scene is MatchScene);
     }
+
+    // The rows on the light background that marks the player's own.
+    private List<string> Highlighted(Node list) =>
+        [.. list.Children.Skip(1).Where(row => ((Box)row).Skin == Skins.AccentRow).Select(row => string.Join(' ', Game.TextsOf(row)))];
 
     private List<string> RowsOf(Node list) => [.. list.Children.Skip(1).Select(row => string.Join(' ', Game.TextsOf(row)))];
 }
