@@ -236,6 +236,24 @@ public class EconomyTests : GameTest
     }
 
     [Fact]
+    public void The_collection_counts_its_cards_marks_those_in_the_squad_and_turns_its_order()
+    {
+        Own(Fixtures.Store(Fixtures.Plain with { NAME = "Top", RARITY = 4, OVR = 90 }).ID);
+        Own(Fixtures.Store(Fixtures.Plain with { NAME = "Low", RARITY = 0, OVR = 50 }).ID);
+        Press("Squad");
+
+        Assert.Contains("18", Game.Seen(Game.Get<ScreenHeader>()));
+        List<CardPlayerSquadlist> cards = [.. Game.All<CardPlayerSquadlist>()];
+        Assert.Equal(
+            StarterSquad.CardIds.Order(),
+            cards.Where(card => Game.Seen(card).Contains("(squad)")).Select(card => card.Card.ID).Order());
+        Assert.Equal("Top", cards[0].Card.NAME);
+
+        Game.Press(Game.All<IconButton>(Game.Get<ScreenHeader>()).First(button => button.Icon.Sprite == Icons.Arrow));
+        Assert.Equal("Low", Game.All<CardPlayerSquadlist>().First().Card.NAME);
+    }
+
+    [Fact]
     public void A_long_collection_is_listed_in_batches_to_its_end_and_in_order()
     {
         Own(Enumerable.Range(1, 100));
