@@ -275,6 +275,7 @@ public class EconomyTests : GameTest
         PlayerPreferConfig.SaveTransferData(new TransferData([new(9999), new(StoreWorth988().ID)]));
         Press("Transfer");
         Assert.Contains("49,410", Game.TextsOf(Assert.Single(Game.All<ItemTransfer>())));
+        Assert.Equal(new SKColor(255, 99, 99), Game.All<Label>(Game.Get<ItemTransfer>()).Single(label => label.Text == "49,410").Colour);
 
         Press(nameof(ItemTransfer), nameof(ActionButton));
         AssertShows("Not enough coins!");
@@ -309,7 +310,7 @@ public class EconomyTests : GameTest
         Assert.Equal(
             ["Rated 84", "Rated 80", "Rated 82", "Rated 78"],
             Game.All<ItemTransfer>().Select(tile => tile.Player.NAME));
-        Assert.Equal([false, false, true, true], Game.All<ItemTransfer>().Select(tile => tile.PlayerTransfer.IsPurchased));
+        Assert.Equal([false, false, true, true], Game.All<ItemTransfer>().Select(tile => Game.Seen(tile).Contains("SIGNED")));
     }
 
     [Fact]
