@@ -108,6 +108,31 @@ public class ShellTests : GameTest
         Assert.Equal($"70 {summary} 51 41 40 31 30 80", string.Join(' ', numbers));
     }
 
+    // A legend wears frame 10 and brown texts; every other card the frame of its rarity, five further on for a super star.
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0, 4, 2, 4)]
+    [InlineData(1, 0, 1, 5)]
+    [InlineData(1, 3, 4, 8)]
+    [InlineData(2, 1, 3, 10)]
+    public void A_card_wears_the_frame_and_icons_of_its_series_rarity_and_type(int series, int rarity, int type, int frame)
+    {
+        BaseCardPlayer widget = Game.Stage.Root.Add(new BaseCardPlayer());
+        widget.InitDataCard(Fixtures.Plain with { ID = 1, SERIES = series, RARITY = rarity, TYPECARD = type });
+        Game.Frame();
+
+        List<string> seen = Game.Seen(widget);
+        Assert.Superset(
+            new HashSet<string>
+            {
+                $"(background{frame})", $"(overlay{frame})", $"(stroke{frame})",
+                $"({CardArt.Types[type].Name})", $"({CardArt.Series[series].Name})", $"({CardArt.Rarities[rarity].Name})",
+            },
+            seen.ToHashSet());
+        SKColor text = series == 2 ? new SKColor(89, 77, 44) : SKColors.White;
+        Assert.All(Game.All<Label>(widget).Where(label => label.Text is "Plain" or "70" or "CF"), label => Assert.Equal(text, label.Colour));
+    }
+
     [Fact]
     public void A_redrawn_card_shows_its_latest_footballer_and_defaults_for_what_is_unknown()
     {
