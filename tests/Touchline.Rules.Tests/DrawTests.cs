@@ -216,6 +216,23 @@ public sealed class DrawTests : IDisposable
             day => Assert.Equal(Season.Clubs, day.SelectMany(row => new[] { row.IDHOME, row.IDAWAY }).Distinct().Count()));
     }
 
+    // Each kind of condition is told its own way, each followed by a comma; a quest without three conditions takes no part.
+    [Theory]
+    [InlineData("1,4,8", "3/80/0", "17/80/4-4-2", "a/b/4-4-2 Diamond", "Build Draft: 3 Player {club}, TeamRating 80, 4-4-2 Diamond, ", true)]
+    [InlineData("2,5,7", "2/0/5", "Wales/70/82", "a/b/c", "Build Draft: 2 Player Wales, Chemistry 70, Player 5, ", true)]
+    [InlineData("3,6", "4/0", "1/LB", "a/Full backs", "Build Draft: 4 Player {league}, Full backs, ", false)]
+    public void A_quest_s_detail_tells_each_condition_in_its_own_words(
+        string types, string amounts, string values, string names, string detail, bool takesPart)
+    {
+        var quest = new MainMissionDetail(
+            new MainMission { TYPECONDITION = types, AMOUNTCONDITION = amounts, VALUECONDITION = values, NAMECONDITION = names });
+
+        string club = TeamRepository.Instance.GetTeamById(17)!.NAME;
+        string league = LeagueRepository.Instance.GetLeagueInDbById(1)!.NAME;
+        Assert.Equal(detail.Replace("{club}", club).Replace("{league}", league), quest.GetNameMissionComplete());
+        Assert.Equal(takesPart, quest.TakesPart);
+    }
+
     [Fact]
     public void A_condition_that_names_a_missing_club_shows_its_stored_name() =>
         Assert.Equal("Old Boys", new QuestCondition(ConditionType.Club, "Old Boys", "9999", 1).Subject);
