@@ -162,6 +162,17 @@ public sealed class DrawTests : IDisposable
     }
 
     [Fact]
+    public void A_calendar_day_s_card_is_rated_anywhere_in_its_range()
+    {
+        var day = new DailyRewardDayData(TypeRewardDailyEnum.Player7580, "75-80");
+
+        IEnumerable<int> ratings = Enumerable.Range(0, 200)
+            .Select(_ => Card(Assert.Single(RewardFromDataDailyReward.GenerateRewardByEnum(day, _random).ListIdPlayer)).OVR);
+
+        Assert.Equal([75, 76, 77, 78, 79, 80], ratings.Distinct().Order());
+    }
+
+    [Fact]
     public void Any_formation_can_be_among_the_six_offered()
     {
         List<List<int>> offers = [.. Enumerable.Range(0, 50).Select(_ => DraftOffers.GetRandomIndexFormation(20, _random))];
