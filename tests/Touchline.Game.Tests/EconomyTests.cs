@@ -153,6 +153,7 @@ public class EconomyTests : GameTest
         PlayerPreferConfig.AddPlayerLevel(25 + 50 + 30);
 
         Assert.Equal(["3", "Level", "30/75", "0"], Game.TextsOf(Game.Get<HomeTopPanel>()));
+        Assert.Equal(0.4f, Game.Get<Bar>(Game.Get<HomeTopPanel>()).Value, 0.001f);
     }
 
     [Fact]
