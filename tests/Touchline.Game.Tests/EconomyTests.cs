@@ -116,6 +116,22 @@ public class EconomyTests : GameTest
     }
 
     [Fact]
+    public void The_store_and_the_market_count_down_to_midnight()
+    {
+        foreach ((string tab, string prefix) in ((string, string)[])[("Store", "Tine Refresh: "), ("Transfer", "")])
+        {
+            Press(tab);
+            for (int look = 0; look < 3; look++)
+            {
+                TimeSpan now = CustomTimeManager.Instance.GetCurrentTime().TimeOfDay;
+                var left = TimeSpan.FromSeconds((24 * 3600) - ((now.Hours * 3600) + (now.Minutes * 60) + now.Seconds));
+                Assert.Contains($"{prefix}{left.Hours}h {left.Minutes}m {left.Seconds}s", Game.Texts);
+                Game.Wait(7.5);
+            }
+        }
+    }
+
+    [Fact]
     public void A_limited_pack_s_pool_marks_the_card_just_drawn_as_received()
     {
         FinancePreferConfig.AddCoinBudget(1_500_000);
