@@ -57,6 +57,23 @@ public class MissionTests : GameTest
             + $"{Math.Round(Game.Get<Bar>(row).Value, 2)}";
     }
 
+    [Theory]
+    [InlineData("Play 2 campaign matches", typeof(CareerScreen))]
+    [InlineData("Score 5 goals", typeof(CareerScreen))]
+    [InlineData("Play a league match", typeof(CareerScreen))]
+    [InlineData("Open 3 packs", typeof(StoreScreen))]
+    [InlineData("Take 2 free rewards", typeof(StoreScreen))]
+    [InlineData("Draft a team with 90 chemistry", typeof(NewDraftScreen))]
+    public void GO_leads_to_where_a_mission_is_done(string mission, Type screen)
+    {
+        Press("Missions");
+        ScrollList list = Game.Get<ScrollList>(Game.Get<PanelDailyMissionController>());
+        Game.Press("GO", Game.All<Box>(list).Single(row => row.Parent == list.Content && Game.TextsOf(row).Contains(mission)));
+
+        Assert.Null(Game.Find<MissionScreen>());
+        Assert.Contains(Game.All<Node>(), node => node.GetType() == screen && Game.Seen(node).Count > 0);
+    }
+
     // A roll of 1 gives a chest's best rating, 2 to 10 its middle one and the rest its lowest.
     [Theory]
     [InlineData(0, 20, 11, 78)]
