@@ -45,6 +45,12 @@ public class MissionTests : GameTest
         PanelPointDailyMission chests = Game.Get<PanelPointDailyMission>();
         Assert.Contains("10", Game.TextsOf(chests));
         Assert.Equal(10 / 60f, Game.Get<Bar>(chests).Value, 0.001f);
+        Assert.All(Game.All<PrizeTile>(chests), chest => Assert.Contains($"({RewardArt.LockedChest.Name})", Game.Seen(chest)));
+
+        Game.Press("CLAIM", RowsOf().First());
+        Assert.Equal(
+            [RewardArt.ReachedChest, RewardArt.LockedChest, RewardArt.LockedChest],
+            Game.All<PrizeTile>(Game.Get<PanelPointDailyMission>()).Select(chest => Game.All<Picture>(chest).First().Sprite));
 
         IEnumerable<Box> RowsOf()
         {
