@@ -80,6 +80,30 @@ public class MissionTests : GameTest
         Assert.Contains(Game.All<Node>(), node => node.GetType() == screen && Game.Seen(node).Count > 0);
     }
 
+    // The first pack's first two quests are claimed and its third done; the second pack's are all claimed.
+    [Fact]
+    public void Each_quest_pack_counts_its_claimed_quests_and_marks_a_waiting_reward_or_its_end()
+    {
+        MainMissionRepository quests = MainMissionRepository.Instance;
+        List<MainMission> first = quests.GetListMainMissionByType(0);
+        List<MainMission> second = quests.GetListMainMissionByType(1);
+        foreach (MainMission quest in first.Take(3).Concat(second))
+            quests.UpdateListMissionsById(quest.ID, quest.AMOUNTMISSION);
+        foreach (MainMission quest in first.Take(2).Concat(second))
+            quests.UpdateMainMissionClaim(quest.ID);
+
+        Press("Missions", "Quests");
+
+        List<ButtonScale> packs =
+            [.. Game.All<ButtonScale>(Game.Get<PanelMainMissionController>()).Where(pack => Game.All<BaseCardPlayer>(pack).Any())];
+        Assert.Equal(MissionConfig.ListIdPlayerPack.Count, packs.Count);
+        Assert.Equal($"2/{first.Count}", Game.TextsOf(packs[0]).Single(text => text.Contains('/')));
+        Assert.Equal((float)2 / first.Count, Game.Get<Bar>(packs[0]).Value, 0.001f);
+        Assert.Equal((true, false), (Game.All<RedDot>(packs[0]).Any(), Game.Seen(packs[0]).Contains("(right)")));
+        Assert.Equal($"{second.Count}/{second.Count}", Game.TextsOf(packs[1]).Single(text => text.Contains('/')));
+        Assert.Equal((false, true), (Game.All<RedDot>(packs[1]).Any(), Game.Seen(packs[1]).Contains("(right)")));
+    }
+
     // A roll of 1 gives a chest's best rating, 2 to 10 its middle one and the rest its lowest.
     [Theory]
     [InlineData(0, 20, 11, 78)]
