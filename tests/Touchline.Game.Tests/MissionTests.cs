@@ -104,6 +104,18 @@ public class MissionTests : GameTest
         Assert.Equal((false, true), (Game.All<RedDot>(packs[1]).Any(), Game.Seen(packs[1]).Contains("(right)")));
     }
 
+    [Fact]
+    public void A_mission_completed_while_the_home_tab_is_open_lights_its_dot_at_once()
+    {
+        Press("Missions", "CLAIM", "back");
+        Assert.False(HasDot("Missions"));
+
+        DailyMissionRepository.Instance.UpdateListMissionsByType(DailyTask.ScoreGoals, 5);
+        Game.Frame();
+
+        Assert.True(HasDot("Missions"));
+    }
+
     // A roll of 1 gives a chest's best rating, 2 to 10 its middle one and the rest its lowest.
     [Theory]
     [InlineData(0, 20, 11, 78)]
