@@ -55,6 +55,7 @@ public class MatchScreenTests : MatchTest
             [Palette.HomeSide, Palette.AwaySide, Palette.HomeSide],
             scorers.Select(card => Game.All<Label>(card.Parent!).Last().Colour));
         Assert.Contains(Game.Seen(Game.Get<EndMatchSummary>()), sight => sight.StartsWith("94:", StringComparison.Ordinal));
+        Assert.Single(Game.All<Confetti>(Game.Get<EndMatchSummary>()));
 
         static string Row(List<string> texts) => $"{texts[0]} {texts[^1]}";
     }
@@ -70,6 +71,7 @@ public class MatchScreenTests : MatchTest
         Assert.Equal(["DRAW", "0 - 0"], seen.Where(sight => sight is "DRAW" || sight.Contains(" - ")));
         Assert.Contains("No goals were scored.", seen);
         Assert.Empty(Game.All<BaseCardPlayer>(Game.Get<EndMatchSummary>()));
+        Assert.Empty(Game.All<Confetti>(Game.Get<EndMatchSummary>()));
     }
 
     // The club's stars pay 100, 200 and 400 and its first win 5,000. A low rating is 3,500 points and a high one 6,225,
