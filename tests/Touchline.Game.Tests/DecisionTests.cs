@@ -44,6 +44,8 @@ public class DecisionTests : MatchTest
         {
             Game.Press(attacker == Side.Home ? "Attack" : "Defend");
             Assert.DoesNotContain("(pause)", Game.Seen(Game.Get<MatchHud>()));
+            if (question == Question.Ability)
+                Assert.Contains(attacker == Side.Home ? "Beat your marker" : "Stop the attack", Game.Seen(Popup));
             Contest contest = Answer(question, attacker);
             Assert.Equal(contest.IsWon, Game.TextsOf(Game.Get<Verdict>()) is ["You win" or "Correct"]);
 
