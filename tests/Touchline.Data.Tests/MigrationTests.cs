@@ -145,4 +145,20 @@ public class MigrationTests : SaveTest
             Assert.NotNull(InformationRepository.Instance.GetInformationById(copy.ID));
         }
     }
+
+    // Two more copies of the star come over as 10,001 and 10,002, the id that the dropped copy in the squad had.
+    [Fact]
+    public void A_squad_slot_of_a_dropped_copy_is_left_empty_even_when_its_id_is_taken_again()
+    {
+        Collection.AddPlayerToFootballerTable(Star);
+        Collection.AddPlayerToFootballerTable(Star);
+        Save.Commit();
+
+        Reopen(_update);
+
+        List<PlayerFormation> starters = DeckPrefers.GetOwnSquad().ListMain;
+        Assert.Contains(KnownIds.FirstCopy + 2, Collection.GetListIdFootballer());
+        Assert.False(starters[9].IsFilled);
+        Assert.Equal(KnownIds.FirstCopy, starters[10].PlayersUse.ID);
+    }
 }
