@@ -13,6 +13,9 @@ public sealed class Bot(GameDriver game, Random random)
     private const int CampaignMatchesPerDay = 10;
     private const int MostClaims = 30;
 
+    // No pack holds more than a limited pool's eleven cards.
+    private const int MostPerPack = 11;
+
     public int Day { get; private set; }
 
     public int SeasonsFinished { get; private set; }
@@ -106,8 +109,11 @@ public sealed class Bot(GameDriver game, Random random)
         game.Wait(0.4);
         foreach (DrawPack pack in packs)
         {
-            while (pack.Remaining > 0 && FinancePreferConfig.LoadCoinBudget() >= pack.Price * 2)
+            for (int bought = 0; pack.Remaining > 0 && FinancePreferConfig.LoadCoinBudget() >= pack.Price * 2; bought++)
             {
+                if (bought == MostPerPack + 1)
+                    throw new InvalidOperationException($"Pack {pack.Type} never sells out.");
+
                 game.Buy(pack);
                 game.SkipPacks();
             }
