@@ -129,6 +129,61 @@ public class MatchTests : MatchTest
         Assert.Equal(Game.Get<PitchController>().CanvasPosition, Game.Get<Box>(Game.Get<GoalEffect>()).CanvasPosition);
     }
 
+    // Each side faces the other from its own half with its keeper on his line: the home side defends the left goal.
+    [Fact]
+    public void Both_sides_line_up_in_their_own_halves_and_run_only_while_the_clock_does()
+    {
+        Script(Duel);
+        KickOff();
+        PitchController pitch = Game.Get<PitchController>();
+        MatchHud hud = Game.Get<MatchHud>();
+        List<PlayerDot> dots = [.. Game.All<PlayerDot>(pitch)];
+        float halfLength = pitch.Extent.X / 2;
+
+        Assert.Equal(
+            [.. Enumerable.Repeat("DOT/Home/FACE/Default", 11), .. Enumerable.Repeat("DOT/Away/FACE/Default", 11)],
+            dots.Select(dot => dot.Sprite!.Path));
+        Assert.Equal((Palette.HomeSide, false), LookOf(dots[0]));
+        Assert.Equal((Palette.Alert, true), LookOf(dots[^1]));
+        AssertLinedUp(dots[..11], facing: 1);
+        AssertLinedUp(dots[11..], facing: -1);
+
+        Game.Until(() => Game.CanPress(hud.ButtonPause));
+        Assert.True(Moves(), "The players run once the ball is kicked off.");
+        Game.Press(hud.ButtonPause);
+        Assert.False(Moves(), "The players stand still while the game is paused.");
+        Game.Press("RESUME");
+        Assert.True(Moves(), "The players run on once the game resumes.");
+        Game.Until(() => Game.Pressable("Kick-Off") is not null);
+        Assert.False(Moves(), "The players stand still while a decision waits.");
+        Assert.Contains($"({Trophies.Halo.Name})", Game.Seen(pitch));
+
+        // Every player stands in his own half, the keeper alone near his goal line.
+        void AssertLinedUp(List<PlayerDot> side, float facing)
+        {
+            List<float> fromOwnGoal =
+                [.. side.Select(dot => ((dot.CanvasPosition.X - pitch.CanvasPosition.X) * facing) + halfLength).Order()];
+            Assert.All(fromOwnGoal, distance => Assert.InRange(distance, 0, halfLength));
+            Assert.InRange(fromOwnGoal[0], 0, halfLength * 0.15f);
+            Assert.InRange(fromOwnGoal[1], halfLength * 0.3f, halfLength);
+        }
+
+        // A home badge is round and an away badge square, each with a band of its side's colour at the foot.
+        static (SKColor Band, bool IsSquare) LookOf(PlayerDot dot)
+        {
+            using SKImage image = dot.Sprite!.Bake(100, 100);
+            using var pixels = SKBitmap.FromImage(image);
+            return (pixels.GetPixel(50, 92), pixels.GetPixel(14, 14).Alpha == 255);
+        }
+
+        bool Moves()
+        {
+            List<Vector2> before = [.. dots.Select(dot => dot.CanvasPosition)];
+            Game.Wait(0.3);
+            return !before.SequenceEqual(dots.Select(dot => dot.CanvasPosition));
+        }
+    }
+
     [Fact]
     public void The_spotlight_stays_on_the_ball_when_the_window_is_resized()
     {
