@@ -204,6 +204,8 @@ public class MatchTests : MatchTest
     [InlineData("")]
     [InlineData("{ broken")]
     [InlineData("""{"teamOpponent":{"IDPLAYER":"1,2,x"},"indexMatch":1,"formationText":""}""")]
+    [InlineData("""{"teamOpponent":{"IDPLAYER":"1,2,3"},"indexMatch":1,"formationText":""}""")]
+    [InlineData("""{"teamOpponent":{"FORMATION":99,"IDPLAYER":"1,2,3,4,5,6,7,8,9,10,11,12,13,14,15,16"},"indexMatch":1}""")]
     public void A_bad_hand_over_leads_back_to_the_menu_and_counts_nothing(string record)
     {
         DeckPrefers.SaveDeckData(DeckPrefers.GetOwnSquad(), isMyDeck: false);
