@@ -257,6 +257,53 @@ public class LineupTests : GameTest
             [.. Game.All<CardPlayerSquadlist>().Select(card => Positions.GroupOf(card.Card)).Distinct()];
     }
 
+    // Of the eleven starters, two come from other nations and one from another league.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.2)]
+    [InlineData(2.0)]
+    public void A_finished_draft_s_summary_ends_on_its_own_numbers_whether_watched_or_skipped(double? skippedAfter)
+    {
+        DeckData draft = Fixtures.Team("Own", _ => 80);
+        foreach ((int slot, PlayersUse card) in ((int, PlayersUse)[])[
+            (1, Fixtures.Plain with { NATIONAL = "Scotland" }),
+            (2, Fixtures.Plain with { NATIONAL = "England" }),
+            (3, Fixtures.Plain with { LEAGUEID = 2 })])
+        {
+            draft.ListMain[slot].PlayersUse = Fixtures.Store(card with { OVR = 80, POSITION = $"{draft.ListMain[slot].Role}" });
+        }
+
+        DeckPrefers.SaveDeckData(draft, isMyDeck: false);
+        Dice.Fix(80, 101, 93);
+        Dice.Fix(0, 4, 2);
+        Press("NEW DRAFT");
+        string chemistry = Game.TextsOf(Game.Get<GamePlanStrengthUi>())[3];
+        Game.Press("KICK OFF");
+        PanelDraftMode summary = Game.Get<PanelDraftMode>();
+        if (skippedAfter is { } seconds)
+        {
+            Game.Wait(seconds);
+            Press("SKIP");
+            Game.Wait(1);
+        }
+        else
+        {
+            Game.Wait(5);
+        }
+
+        Assert.Equal(
+            [
+                "(back)", "YOUR TEAM", "Team Rating", "80", .. Enumerable.Repeat($"({Trophies.GoldStar.Name})", 5),
+                "Chemistry", chemistry, "Squad Rating", $"{80 + int.Parse(chemistry)}", "Where they come from",
+                "93", "Hybrid Score", "Nations", "3", "Leagues", "2", "*Tip: Players with high OVR will increase Team Rating",
+                "TO THE LEAGUE",
+            ],
+            Game.Seen(summary).Where(sight => sight is not "(rays)"));
+        Assert.Equal(
+            [int.Parse(chemistry) / 100f, (80 + int.Parse(chemistry)) / 200f, 1, 3 / 11f, 2 / 11f],
+            Game.All<Bar>(summary).Select(bar => bar.Value));
+    }
+
     /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
     private IEnumerable<string> Markers(int label) =>
         Game.All<CardPlayerDecord>(Game.Get<PitchGamePlan>()).Select(marker => Game.TextsOf(marker)[label]);
