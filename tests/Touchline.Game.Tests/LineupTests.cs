@@ -304,6 +304,40 @@ public class LineupTests : GameTest
             Game.All<Bar>(summary).Select(bar => bar.Value));
     }
 
+    // A card of rarity r lights r + 1 stars; the position's picture is of its group, and the area's of the position itself.
+    [Theory]
+    [InlineData("RB", ERole.RB, 3, 0, "Strength", PositionGroup.Defender)]
+    [InlineData("SS", ERole.SS, 1, 4, "Balance", PositionGroup.Forward)]
+    [InlineData("GK", ERole.GK, 0, 2, "Agility", PositionGroup.Goalkeeper)]
+    public void A_card_s_detail_shows_all_about_its_footballer(
+        string position, ERole role, int type, int rarity, string typeName, PositionGroup group)
+    {
+        PlayersUse card = Fixtures.Plain with { NAME = "Petrov", OVR = 84, POSITION = position, TYPECARD = type, RARITY = rarity };
+        PlayerRepository.Instance.AddPlayerUseToTable(card);
+        AbilityRepository.Instance.AddDataToTable(new Ability
+        {
+            ID = card.ID, ATTACKING = 61, TECHNICAL = 72, CREATIVITY = 83, DEFENDING = 44, STAMINA = 95, GOALKEEPER = 10,
+        });
+        InformationRepository.Instance.AddDataToTable(
+            new Information { ID = card.ID, AGE = 31, HEIGHT = 182, WEIGHT = 77, NATIONAL = "Wales" });
+        DeckData team = Fixtures.Team("Own");
+        team.ListMain[4].PlayersUse = card;
+        DeckPrefers.SaveDeckData(team, isMyDeck: true);
+        Press("GAME PLAN");
+
+        Game.Press(Game.Lineup[4]);
+        GamePlanCardDetail detail = Game.Get<GamePlanCardDetail>();
+        List<string> seen = [.. Game.Seen(detail).Skip(Game.Seen(Game.Get<BaseCardPlayer>(detail)).Count)];
+        Assert.Equal(
+            [
+                "84", "Petrov", $"({Icons.Positions[(int)group].Name})", position, $"({CardArt.Types[type].Name})", typeName,
+                .. Enumerable.Range(0, 5).Select(star => star <= rarity ? "(star)" : "(empty-star)"),
+                $"({NameNational.GetNational("Wales")})", "31yrs   182cm   77kg", $"({PitchArt.Roles[(int)role].Name})",
+                "ATT", "61", "TEC", "72", "CRE", "83", "DEF", "44", "STA", "95", "REMOVE", "(close)",
+            ],
+            seen);
+    }
+
     /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
     private IEnumerable<string> Markers(int label) =>
         Game.All<CardPlayerDecord>(Game.Get<PitchGamePlan>()).Select(marker => Game.TextsOf(marker)[label]);
