@@ -83,15 +83,36 @@ public class LineupTests : GameTest
     [Fact]
     public void A_tactic_counts_only_once_it_is_confirmed()
     {
-        Press("GAME PLAN", "Long Ball", "Down Middle", "close");
+        Press("GAME PLAN", "Long Ball");
+        Assert.Equal("Long Ball", Highlighted());
+        Press("Down Middle");
+        Assert.Equal("Down Middle", Highlighted());
+        Press("close");
         Assert.Equal(0, DeckPrefers.GetOwnSquad().TacticIndex);
 
-        Press("Long Ball", "Out Wide", "CONFIRM");
+        Press("Long Ball");
+        Assert.Equal("Long Ball", Highlighted());
+        Press("Out Wide", "CONFIRM");
+        AssertShows("Change tactic successful!");
         Game.Restart(isKilled: true);
         Press("GAME PLAN");
 
         AssertShows("Out Wide");
         Assert.Equal(2, DeckPrefers.GetOwnSquad().TacticIndex);
+        Press("Out Wide");
+        Assert.Equal("Out Wide", Highlighted());
+
+        // The chosen tile alone is lit, in a well of its own look, and its name is in the text colour.
+        string Highlighted()
+        {
+            List<ButtonScale> tiles = [.. Game.All<ButtonScale>(Game.Get<PanelChooseTactics>())];
+            ButtonScale chosen = Assert.Single(tiles, tile => Game.Get<Box>(tile).Skin == Skins.Chosen);
+            Label name = Game.Get<Label>(chosen);
+            Assert.Equal(
+                [name.Text],
+                tiles.SelectMany(tile => Game.All<Label>(tile)).Where(label => label.Colour == Palette.Text).Select(label => label.Text));
+            return name.Text;
+        }
     }
 
     [Fact]
