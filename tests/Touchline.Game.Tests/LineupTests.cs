@@ -176,6 +176,11 @@ public class LineupTests : GameTest
     {
         PlayerPreferConfig.SetIdMissionNewDraft(1);
         Press("NEW DRAFT", "My Quest", "close");
+        Game.Press(Game.All<ItemFormation>().First());
+        Game.Wait(0.3);
+        Assert.Equal(
+            ["Choose Captain"],
+            Game.Seen(Game.Get<PanelChoosePlayer>()).Where(sight => sight is "Bench" || sight.StartsWith("Choose") || sight.StartsWith("for ")));
         Game.Draft(picks: 1);
         CardPlayerGamePlan slot = Game.Lineup.First(card => card.Card.IsEmpty);
 
@@ -187,6 +192,44 @@ public class LineupTests : GameTest
         float offersTop = tile.ToCanvas(tile.Extent / 2).Y;
         List<CardPlayerGamePlan> team = [.. Game.All<CardPlayerGamePlan>(Game.Get<PanelChoosePlayer>())];
         Assert.Equal(11, team.Count(card => card.ToCanvas(-card.Extent / 2).Y > offersTop));
+    }
+
+    // In the 4-3-3 the left centre-back links with the keeper, the left back, his partner and two of the midfield.
+    [Fact]
+    public void A_slot_s_offers_show_what_they_share_with_its_neighbours_who_alone_stay_lit()
+    {
+        DeckData draft = Fixtures.Team("Own");
+        draft.ListMain[2].PlayersUse = new PlayersUse();
+        DeckPrefers.SaveDeckData(draft, isMyDeck: false);
+        Press("NEW DRAFT");
+
+        Game.Press(Game.Lineup[2]);
+        Game.Wait(0.3);
+        PanelChoosePlayer panel = Game.Get<PanelChoosePlayer>();
+        Assert.Equal(["Choose Player", "for CB"], Game.Seen(panel).Where(sight => sight is "Choose Player" or "for CB"));
+        List<CardPlayerGamePlan> team = [.. Game.All<CardPlayerGamePlan>(Game.Get<PitchGamePlan>(panel)).Take(11)];
+        Assert.Equal(
+            [0, 1, 2, 3, 5, 6],
+            team.Index().Where(starter => !Game.Seen(starter.Item).Any(IsFaint)).Select(starter => starter.Index));
+        Assert.All(
+            team.Index().Where(starter => starter.Index is 4 or >= 7),
+            starter => Assert.All(Game.Seen(starter.Item), sight => Assert.True(IsFaint(sight), sight)));
+
+        List<ItemPlayerGamePlan> offers = [.. Game.All<ItemPlayerGamePlan>(panel)];
+        Assert.Equal(PlayerRepository.OffersPerPick, offers.Count);
+        foreach (ItemPlayerGamePlan offer in offers)
+        {
+            PlayersUse card = Game.Get<BaseCardPlayer>(offer).Card;
+            string league = LeagueRepository.Instance.GetLeagueInDbById(card.LEAGUEID)!.NAME;
+            string club = TeamRepository.Instance.GetTeamById(card.TEAMID)!.NAME!;
+            Assert.Equal(
+                [(card.NATIONAL, Shared(card.NATIONAL == "Wales")), (league, Shared(card.LEAGUEID == 1)), (club, Shared(card.TEAMID == 1))],
+                Game.All<Label>(offer).TakeLast(3).Select(label => (label.Text, label.Colour)));
+        }
+
+        static bool IsFaint(string sight) => sight.StartsWith("faint ", StringComparison.Ordinal);
+
+        static SKColor Shared(bool isShared) => isShared ? Palette.Chemistry : Palette.Text;
     }
 
     [Fact]
