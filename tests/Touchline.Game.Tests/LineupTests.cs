@@ -380,7 +380,13 @@ public class LineupTests : GameTest
         PlayerRepository.Instance.AddPlayerUseToTable(card);
         AbilityRepository.Instance.AddDataToTable(new Ability
         {
-            ID = card.ID, ATTACKING = 61, TECHNICAL = 72, CREATIVITY = 83, DEFENDING = 44, STAMINA = 95, GOALKEEPER = 10,
+            ID = card.ID,
+            ATTACKING = 61,
+            TECHNICAL = 72,
+            CREATIVITY = 83,
+            DEFENDING = 44,
+            STAMINA = 95,
+            GOALKEEPER = 10,
         });
         InformationRepository.Instance.AddDataToTable(
             new Information { ID = card.ID, AGE = 31, HEIGHT = 182, WEIGHT = 77, NATIONAL = "Wales" });
