@@ -292,18 +292,35 @@ public class EconomyTests : GameTest
         PlayerPreferConfig.SaveTransferData(new TransferData([new(9999), new(StoreWorth988().ID)]));
         Press("Transfer");
         Assert.Contains("49,410", Game.TextsOf(Assert.Single(Game.All<ItemTransfer>())));
-        Assert.Equal(new SKColor(255, 99, 99), Game.All<Label>(Game.Get<ItemTransfer>()).Single(label => label.Text == "49,410").Colour);
+        Assert.Equal(new SKColor(255, 99, 99), PriceColour());
 
-        Press(nameof(ItemTransfer), nameof(ActionButton));
+        Press(nameof(ItemTransfer));
+        List<string> offered = Game.Seen(Game.Get<Popup>());
+        Assert.Equal("Sign this player?", offered[0]);
+        Assert.Equal(["CANCEL", "(coin)", "49,410", "(close)"], offered[^4..]);
+        Assert.Contains("Plain", offered);
+        Press(nameof(ActionButton));
         AssertShows("Not enough coins!");
         Assert.Equal((49_409, 0), (Coins, CardsWon));
 
+        // Exactly enough is enough.
         FinancePreferConfig.AddCoinBudget(1);
+        Press("CANCEL");
+        Game.GoHome();
+        Press("Transfer");
+        Assert.Equal(Palette.Text, PriceColour());
+        Press(nameof(ItemTransfer));
         PressTwice(nameof(ActionButton));
+        Assert.Contains("Plain", Game.Seen(Game.Get<Popup>()));
+        AssertShows("Welcome to the club!");
         Game.Restart(isKilled: true);
-        Press("Transfer", nameof(ItemTransfer));
+        Press("Transfer");
+        Assert.All(Game.Seen(Game.Get<BaseCardPlayer>(Game.Get<ItemTransfer>())), sight => Assert.StartsWith("faint ", sight));
+        Press(nameof(ItemTransfer));
         AssertShows("This player has purchased!");
         Assert.Equal((0, 1), (Coins, CardsWon));
+
+        SKColor PriceColour() => Game.All<Label>(Game.Get<ItemTransfer>()).Single(label => label.Text == "49,410").Colour;
     }
 
     // The offers are stored by rating, and a bought one moves behind every one that is still for sale.
