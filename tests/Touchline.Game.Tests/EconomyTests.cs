@@ -176,7 +176,10 @@ public class EconomyTests : GameTest
     public void A_sale_pays_for_exactly_the_chosen_cards_and_spares_the_line_up()
     {
         OwnWorth988(3);
-        Press("Squad", "SELL", "SELL");
+        Press("Squad", "SELL");
+        ActionButton sell = Game.All<ActionButton>(Game.Get<PanelSellPlayer>()).Single(button => button.Text == "SELL");
+        Assert.Equal(ButtonLook.Inactive, sell.Look);
+        Press("SELL");
         AssertShows("Please select player first!");
         List<CardPlayerSquadlist> cards = ForSale();
 
@@ -184,8 +187,23 @@ public class EconomyTests : GameTest
             Game.Press(cards[card]);
         Game.Press(cards.Single(widget => widget.Card.ID == StarterSquad.CardIds[11]));
         AssertShows("You can't sell player in lineup!");
+        Assert.Equal(ButtonLook.Main, sell.Look);
+        Assert.Equal([true, false, true], cards.Take(3).Select(card => Game.Seen(card).Contains("Selected")));
+        Assert.Equal(["2/20", "+1,976"], Game.TextsOf(Game.Get<PanelSellPlayer>()).Where(text => text is "2/20" or "+1,976"));
         Press("SELL");
-        AssertShows("+1,976");
+        Popup confirm = Game.Get<Popup>();
+        Assert.Equal(
+            ["Sell these players?", "+1,976", "CANCEL", "CONFIRM"],
+            Game.Seen(confirm).Where(sight => sight is "Sell these players?" or ['+', ..] or "CANCEL" or "CONFIRM"));
+        Assert.Equal(2, Game.All<BaseCardPlayer>(confirm).Count());
+        Press("CANCEL");
+        Game.Press(cards[2]);
+        Press("SELL");
+        Assert.Single(Game.All<BaseCardPlayer>(Game.Get<Popup>()));
+        Assert.Contains("+988", Game.Seen(Game.Get<Popup>()));
+        Press("CANCEL");
+        Game.Press(cards[2]);
+        Press("SELL");
         Game.Click(Game.Get<BaseCardPlayer>().CanvasPosition);
         PressTwice("CONFIRM");
 
