@@ -150,6 +150,36 @@ public class MissionTests : GameTest
         Assert.Equal(10_000, Coins);
     }
 
+    // A club, league or nation shows its own crest, logo or flag; the other conditions a glyph of their kind.
+    [Fact]
+    public void A_quest_s_conditions_show_what_they_ask_on_its_pack_and_in_the_draft_s_reminder()
+    {
+        List<MainMission> shipped = [.. ((int[])[1, 2, 4]).Select(id => MainMissionRepository.Instance.GetMainMissionById(id)!)];
+        MainMissionRepository.Instance.DeleteTable();
+        shipped.ForEach(MainMissionRepository.Instance.AddDataToTable);
+        Press("Missions", "Quests", " Corvale Quest");
+
+        string england = $"({NameNational.GetNational("England")})";
+        Assert.Equal(
+            [
+                "(shield)", "TeamRating:", "76 or more", "(link)", "Chemistry:", "45 or more", "(5)", "England League:", "2 players",
+                "(formation)", "Formation:", "Back four", "(link)", "Chemistry:", "50 or more", england, "England:", "2 players",
+                "(squad)", "Player OVR:", "3 rated 82+", "(link)", "Chemistry:", "50 or more", "(2)", "Italy League:", "1 player",
+            ],
+            Game.All<ConditionRow>(Game.Get<PanelDetailMainMission>()).SelectMany(Game.Seen));
+
+        // The reminder names a club, league or nation without a colon.
+        PlayerPreferConfig.SetIdMissionNewDraft(2);
+        Game.GoHome();
+        Press("NEW DRAFT", "My Quest");
+        Assert.Equal(
+            [
+                " Corvale Quest", "(formation)", "Formation:", "Back four", "(link)", "Chemistry:", "50 or more",
+                england, "England", "2 players", $"({HomeAsset.Instance.ListItemResources[RewardType.Coin].Name})", "x25,000", "(close)",
+            ],
+            Game.Seen(Game.Get<PopupNewDraftMyMission>()));
+    }
+
     [Fact]
     public void A_quest_is_taken_from_GO_through_a_draft_to_its_coins()
     {
