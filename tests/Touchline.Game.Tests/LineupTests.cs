@@ -56,8 +56,12 @@ public class LineupTests : GameTest
         Game.Choose(Game.Lineup[10], Star);
 
         Game.Press(Game.Lineup[9]);
+        Game.Wait(1);
         List<BaseCardPlayer> versions =
             [.. Game.All<BaseCardPlayer>(Game.Get<CardList>()).Where(widget => widget.Card.IDORIGIN == Star)];
+        Assert.All(
+            Game.All<BaseCardPlayer>(Game.Get<CardList>()),
+            widget => Assert.Equal(widget.Card.IDORIGIN == Star, Game.Seen(widget).Contains("In use")));
         versions.ForEach(Game.Press);
 
         Assert.Equal(2, versions.Count);
