@@ -38,8 +38,10 @@ public class LineupTests : GameTest
         DeckPrefers.SaveDeckData(Fixtures.Team("Own", _ => 80), isMyDeck: true);
         Press("GAME PLAN");
 
+        Assert.Equal(ButtonLook.Main, Game.Get<ButtonKickOff>().Look);
         Remove(0);
         Remove(10);
+        Assert.Equal(ButtonLook.Inactive, Game.Get<ButtonKickOff>().Look);
         Press("KICK OFF");
 
         AssertShows("You must select the full team!");
@@ -167,8 +169,10 @@ public class LineupTests : GameTest
         Press("NEW DRAFT", "KICK OFF");
         Assert.Equal(picked, Shown);
         AssertShows("You must select the full team!");
+        Assert.Equal(ButtonLook.Inactive, Game.Get<ButtonKickOff>().Look);
 
         Game.Draft();
+        Assert.Equal(ButtonLook.Main, Game.Get<ButtonKickOff>().Look);
         Assert.True(Draft!.IsFull);
         Assert.All(Draft.ListMain, slot => Assert.Equal(Positions.GroupOf(slot.Role), Positions.GroupOf(slot.PlayersUse)));
         Assert.Distinct(Game.Lineup.Select(card => card.Card.IDORIGIN));
