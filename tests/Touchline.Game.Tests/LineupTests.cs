@@ -319,11 +319,34 @@ public class LineupTests : GameTest
     [Fact]
     public void Filter_edits_count_only_when_applied()
     {
-        Press("Squad", "filter", "Keeper", "close", "filter", "APPLY");
+        string[] choices =
+        [
+            "1 star", "2 stars", "3 stars", "4 stars", "5 stars", "Keeper", "Defence", "Midfield", "Attack",
+            "Agility", "Balance", "Stamina", "Strength", "Technique", "Ordinary", "Super Star", "Legend",
+        ];
+        Press("Squad", "filter");
+        Assert.Equal(
+            ["Filter", "Rarity", .. choices[..5], "Position", .. choices[5..9], "Type", .. choices[9..14], "Series", .. choices[14..]],
+            Game.Seen(Game.Get<PanelFilter>()).Where(sight => sight is not ['(', ..] and not "CLEAR" and not "APPLY"));
+        Assert.Equal(choices, Lit());
+        Press("Keeper");
+        Assert.Equal(choices.Except(["Keeper"]), Lit());
+        Press("close", "filter");
+        Assert.Equal(choices, Lit());
+        Press("APPLY");
         Assert.Equal(4, Groups().Count);
 
         Press("filter", "Keeper", "APPLY");
         Assert.DoesNotContain(PositionGroup.Goalkeeper, Groups());
+        Press("filter");
+        Assert.Equal(choices.Except(["Keeper"]), Lit());
+        Press("CLEAR");
+        Assert.Empty(Lit());
+
+        // A switched-on choice is in the chosen look and at full strength.
+        IEnumerable<string> Lit() => Game.All<ButtonScale>(Game.Get<PanelFilter>())
+            .Where(button => Game.Get<Box>(button).Skin == Skins.Chosen && Game.Get<Label>(button).AlphaInTree == 1)
+            .Select(button => Game.Get<Label>(button).Text);
 
         List<PositionGroup> Groups() =>
             [.. Game.All<CardPlayerSquadlist>().Select(card => Positions.GroupOf(card.Card)).Distinct()];
