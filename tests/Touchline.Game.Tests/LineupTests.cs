@@ -343,10 +343,17 @@ public class LineupTests : GameTest
         Press("CLEAR");
         Assert.Empty(Lit());
 
-        // A switched-on choice is in the chosen look and at full strength.
-        IEnumerable<string> Lit() => Game.All<ButtonScale>(Game.Get<PanelFilter>())
-            .Where(button => Game.Get<Box>(button).Skin == Skins.Chosen && Game.Get<Label>(button).AlphaInTree == 1)
-            .Select(button => Game.Get<Label>(button).Text);
+        // A switched-on choice is in the chosen look, and the others are dimmed.
+        List<string> Lit()
+        {
+            List<ButtonScale> buttons =
+                [.. Game.All<ButtonScale>(Game.Get<PanelFilter>()).Where(button => button.GetType().Name == "ButtonFilter")];
+            List<string> chosen = [.. buttons.Where(button => Game.Get<Box>(button).Skin == Skins.Chosen).Select(Caption)];
+            Assert.Equal(chosen, buttons.Where(button => Game.Get<Label>(button).AlphaInTree == 1).Select(Caption));
+            return chosen;
+        }
+
+        string Caption(ButtonScale button) => Game.Get<Label>(button).Text;
 
         List<PositionGroup> Groups() =>
             [.. Game.All<CardPlayerSquadlist>().Select(card => Positions.GroupOf(card.Card)).Distinct()];
