@@ -284,8 +284,13 @@ public class EconomyTests : GameTest
             cards.Where(card => Game.Seen(card).Contains("(squad)")).Select(card => card.Card.ID).Order());
         Assert.Equal("Top", cards[0].Card.NAME);
 
-        Game.Press(Game.All<IconButton>(Game.Get<ScreenHeader>()).First(button => button.Icon.Sprite == Icons.Arrow));
+        IconButton sort = Game.All<IconButton>(Game.Get<ScreenHeader>()).First(button => button.Icon.Sprite == Icons.Arrow);
+        float downward = sort.Icon.Rotation;
+        Game.Press(sort);
         Assert.Equal("Low", Game.All<CardPlayerSquadlist>().First().Card.NAME);
+        Assert.Equal(180, Math.Abs(sort.Icon.Rotation - downward));
+        Game.Press(sort);
+        Assert.Equal(("Top", downward), (Game.All<CardPlayerSquadlist>().First().Card.NAME, sort.Icon.Rotation));
     }
 
     [Fact]
