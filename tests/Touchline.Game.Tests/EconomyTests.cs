@@ -402,8 +402,13 @@ public class EconomyTests : GameTest
     {
         Press("Transfer");
 
-        Game.Press(tab, Game.Get<Segments>());
+        Segments tabs = Game.Get<Segments>();
+        Assert.Equal(["All", "GK", "DEF", "MID", "FWD"], Game.Seen(tabs));
+        Game.Press(tab, tabs);
 
+        Assert.Equal(
+            [tab],
+            Game.All<ItemButtonSort>(tabs).Where(button => Game.Get<Box>(button).Skin == Skins.AccentPill).Select(Game.TextsOf).SelectMany(texts => texts));
         Assert.Equal(count, Game.All<ItemTransfer>().Count());
         Assert.All(Game.All<ItemTransfer>(), tile => Assert.Contains(tile.Player.POSITION, positions.Split(' ')));
     }
