@@ -15,6 +15,22 @@ public class MatchScreenTests : MatchTest
         Assert.Equal([0.7f, 1, 0.83f, 0.64f], Game.All<Bar>(Game.Get<MatchHud>()).Select(bar => bar.Value));
     }
 
+    // Each use draws one of ten lines, so a line left empty or said twice would show in the feed.
+    [Fact]
+    public void Each_kind_of_comment_has_ten_lines_of_its_own()
+    {
+        IReadOnlyList<string>[] kinds =
+        [
+            SituationComment.ListDuelMiddleField, SituationComment.ListScoreChanceStart, SituationComment.ListScoreChanceFail,
+            SituationComment.ListPenaltyKickFail, SituationComment.ListRedCard, SituationComment.ListYellowCard,
+            SituationComment.ListStartMatch, SituationComment.ListHalfTime, SituationComment.ListFullTime,
+        ];
+
+        Assert.All(kinds, lines => Assert.Equal(10, lines.Count));
+        Assert.All(kinds.SelectMany(lines => lines), line => Assert.Matches(@"^[A-Z].{20,}[!.?]$", line));
+        Assert.Distinct(kinds.SelectMany(lines => lines));
+    }
+
     // Ninety minutes take thirty seconds, so a frame of a sixteenth of a second is 11.25 seconds of the match.
     [Fact]
     public void The_clock_shows_the_minutes_and_seconds_of_the_time_played()
