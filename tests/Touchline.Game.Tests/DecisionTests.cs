@@ -191,13 +191,24 @@ public class DecisionTests : MatchTest
     private Contest ChooseFlank(Side attacker)
     {
         AssertShows(attacker == Side.Home ? "Select Direction Of Attack" : "Select Direction Of Defend");
-        Decide(Random.Pick([.. Game.All<ButtonScale>(Popup)]));
+        AssertShows("Two against two. The higher total rating wins.");
+        List<ButtonScale> flanks = [.. Game.All<ButtonScale>(Popup)];
+        Assert.Equal(["Left", "Middle", "Right"], flanks.Select(flank => Game.TextsOf(flank).Single()));
+        int chosen = Random.Next(flanks.Count);
+        Game.Press(flanks[chosen]);
+        Game.Wait(1);
+        Assert.Equal(
+            [.. flanks.Index().Select(flank => flank.Index != chosen)],
+            flanks.Select(flank => Game.Seen(flank).All(sight => sight.StartsWith("faint ", StringComparison.Ordinal))));
+        Game.Until(() => Game.Find<Verdict>() is not null);
 
         int own = CardsOf("Home").Sum(RatingOn);
         int theirs = CardsOf("Away").Sum(RatingOn);
-        Assert.Equal([$"{theirs}", $"{own}"], Game.TextsOf(Popup).Where(text => text is ['1', _, _]));
+        Assert.Equal(["Opponent", $"{theirs}", "You", $"{own}"], Game.TextsOf(Popup).Where(text => text is ['1', _, _] or "You" or "Opponent"));
+        Assert.Equal([own >= theirs ? "You win" : "You lose"], Game.TextsOf(Game.Get<Verdict>()));
         Sprite[] marks = own >= theirs ? [Trophies.Wrong, Trophies.Right] : [Trophies.Right, Trophies.Wrong];
         Assert.Equal(marks, Game.All<Picture>(Popup).Select(picture => picture.Sprite).Where(marks.Contains).Take(2));
+        Assert.Equal(CardsOf(own >= theirs ? "Home" : "Away"), Game.All<BaseCardPlayer>(Popup).Where(IsLit));
         return new Contest(own - theirs, own >= theirs, NamesOn(Popup));
     }
 
