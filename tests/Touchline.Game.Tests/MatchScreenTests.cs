@@ -76,6 +76,24 @@ public class MatchScreenTests : MatchTest
         static string Row(List<string> texts) => $"{texts[0]} {texts[^1]}";
     }
 
+    // Three goals fit in the summary's list, so the last of five is reached by scrolling.
+    [Fact]
+    public void A_summary_of_more_goals_than_fit_scrolls_down_to_the_last()
+    {
+        Dice.Fix(0, 25, 0);
+        Script(OwnGoal, OwnGoal, OwnGoal, OwnGoal, OwnGoal, Miss);
+        KickOff();
+        Game.Until(() => IsOver, mostSeconds: 120);
+        Game.Wait(3);
+
+        EndMatchSummary summary = Game.Get<EndMatchSummary>();
+        string[] minutes = [.. Feed.Select(Game.TextsOf).Where(entry => entry[1] == "GOALLLLL!!!").Select(entry => entry[0])];
+        Assert.Equal(5, minutes.Length);
+        Assert.Equal((true, false), (Game.Seen(summary).Contains(minutes[0]), Game.Seen(summary).Contains(minutes[^1])));
+        Game.Wheel(Game.Get<ScrollList>(summary), -40);
+        Assert.Equal((false, true), (Game.Seen(summary).Contains(minutes[0]), Game.Seen(summary).Contains(minutes[^1])));
+    }
+
     [Fact]
     public void A_summary_without_goals_says_so()
     {
