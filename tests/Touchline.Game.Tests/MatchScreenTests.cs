@@ -99,8 +99,10 @@ public class MatchScreenTests : MatchTest
     {
         KickOff();
         PlayTo(0, 0);
+        Assert.False(Game.CanPress(Game.Get<EndMatchSummary>().NextButton), "The summary is still being shown.");
         Game.Wait(3);
 
+        Assert.True(Game.CanPress(Game.Get<EndMatchSummary>().NextButton));
         List<string> seen = Game.Seen(Game.Get<EndMatchSummary>());
         Assert.Equal(["DRAW", "0 - 0"], seen.Where(sight => sight is "DRAW" || sight.Contains(" - ")));
         Assert.Contains("No goals were scored.", seen);
