@@ -25,6 +25,27 @@ public class PackOpeningTests : GameTest
         Assert.Equal((9, 1), (CardsWon, Counted(DailyTask.OpenPack)));
     }
 
+    // The tear follows the finger and gives way at 300 units across, in either direction.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_pack_tears_open_only_once_it_is_swiped_far_enough_across(int direction)
+    {
+        OpenCardScreen.Grant(PlayerRepository.Instance.Get8PlayersUseByOvr(70, 72, 3));
+        Game.Wait(1.5);
+        AssertShows("Swipe across the pack to tear it open");
+
+        Game.Drag(new Vector2(direction * -120, 300), new Vector2(direction * 120, 300));
+        Game.Wait(2);
+        Assert.Null(Game.Find<CardPlayerOpenCard>());
+        Assert.Contains("Swipe across the pack to tear it open", Game.Seen());
+
+        Game.Drag(new Vector2(direction * -160, 300), new Vector2(direction * 160, 300));
+        Game.Wait(2);
+        Assert.NotNull(Game.Find<CardPlayerOpenCard>());
+        Assert.DoesNotContain("Swipe across the pack to tear it open", Game.Seen());
+    }
+
     [Theory]
     [InlineData(2, 1, false)]
     [InlineData(3, 0, true)]
