@@ -80,6 +80,36 @@ public class PackOpeningTests : GameTest
         Assert.Equal(cards, Game.All<CardPlayerOpenCard>().Count());
     }
 
+    // Rows of three, the last one centred too, in the order of the pack and clear of one another.
+    [Theory]
+    [InlineData(2, new[] { 2 })]
+    [InlineData(5, new[] { 3, 2 })]
+    [InlineData(9, new[] { 3, 3, 3 })]
+    public void The_cards_of_a_pack_are_laid_out_in_centred_rows_that_do_not_overlap(int cards, int[] rows)
+    {
+        List<int> granted = PlayerRepository.Instance.Get8PlayersUseByOvr(70, 72, cards);
+        OpenCardScreen.Grant(granted);
+        Game.Wait(1.5);
+        Game.Drag(new Vector2(-200, 300), new Vector2(200, 300));
+        Press("SKIP");
+        Game.Wait(3);
+
+        List<CardPlayerOpenCard> dealt =
+            [.. Game.All<CardPlayerOpenCard>().OrderBy(card => -card.CanvasPosition.Y).ThenBy(card => card.CanvasPosition.X)];
+        Assert.Equal(granted, dealt.Select(card => card.Card.ID));
+        Vector2 size = dealt[0].Extent * dealt[0].Zoom;
+        Vector2 middle = dealt[0].Parent!.CanvasPosition + new Vector2(0, 60);
+        List<IGrouping<float, Vector2>> lines =
+            [.. dealt.Select(card => card.CanvasPosition - middle).GroupBy(place => MathF.Round(place.Y))];
+        Assert.Equal(rows, lines.Select(line => line.Count()));
+        Assert.All(lines, line => Assert.Equal(0, line.Sum(place => place.X), 1));
+        Assert.Equal(0, lines.Sum(line => line.Key), 1);
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Key - pair.Second.Key >= size.Y, "The rows overlap."));
+        Assert.All(lines, line => Assert.All(
+            line.Zip(line.Skip(1)),
+            pair => Assert.True(pair.Second.X - pair.First.X >= size.X, "The cards of a row overlap.")));
+    }
+
     [Fact]
     public void Nine_plain_cards_are_dealt_in_two_seconds_and_turned_in_five()
     {
