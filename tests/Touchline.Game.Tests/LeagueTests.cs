@@ -111,6 +111,38 @@ public class LeagueTests : MatchTest
         Assert.All(Table, row => Assert.Matches(@"(Your Team|Club ([4-9]|\d\d)) 0 0 0 0 0 0$", row));
     }
 
+    // The season pays a special pack, a gold one and 100,000 coins to its champion, down to a bronze pack and 10,000.
+    [Fact]
+    public void The_league_screen_heads_its_table_and_offers_each_place_s_rewards()
+    {
+        Press("Career", "MY LEAGUE");
+        List<string> seen = Game.Seen(Game.Get<LeagueScreen>());
+        Assert.Equal(["Table", "P", "W", "D", "L", "GD", "PTS"], seen.SkipWhile(sight => sight != "Table").Take(7));
+        Assert.Contains("Fixtures", seen);
+
+        Game.Press(Game.All<IconButton>(Game.Get<ScreenHeader>(Game.Get<LeagueScreen>())).Single(button => button.Icon.Sprite == Icons.Gift));
+        Game.Wait(0.4);
+        string special = Pack(RewardType.SpecialPack), gold = Pack(RewardType.GoldPack), silver = Pack(RewardType.SilverPack);
+        string bronze = Pack(RewardType.BronzePack), coin = Pack(RewardType.Coin);
+        Assert.Equal(
+            [
+                "Season Rewards",
+                "1st", special, "x1", gold, "x1", coin, "x100,000",
+                "2nd", gold, "x1", coin, "x80,000",
+                "3rd", gold, "x1", coin, "x40,000",
+                "4th", silver, "x1", coin, "x30,000",
+                "5th", silver, "x1", coin, "x20,000",
+                "6th-10th", bronze, "x1", coin, "x10,000",
+                "(close)",
+            ],
+            Game.Seen(Game.Get<Popup>()));
+        Assert.Equal(
+            ["1st"],
+            Game.All<Label>(Game.Get<Popup>()).Where(label => label.Colour == Palette.Gold).Select(label => label.Text));
+
+        static string Pack(int type) => $"({HomeAsset.Instance.ListItemResources[type].Name})";
+    }
+
     [Fact]
     public void The_champion_s_second_pack_survives_a_kill_during_the_first()
     {
