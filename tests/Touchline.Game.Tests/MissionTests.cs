@@ -46,6 +46,12 @@ public class MissionTests : GameTest
         Assert.Contains("10", Game.TextsOf(chests));
         Assert.Equal(10 / 60f, Game.Get<Bar>(chests).Value, 0.001f);
         Assert.All(Game.All<PrizeTile>(chests), chest => Assert.Contains($"({RewardArt.LockedChest.Name})", Game.Seen(chest)));
+        Assert.Equal(
+            ["78+", "20 points", "80+", "40 points", "82+", "60 points"],
+            Game.All<PrizeTile>(chests).SelectMany(Game.TextsOf));
+        Game.Press(Game.All<PrizeTile>(chests).ElementAt(1));
+        Assert.Equal(["Player 80+ Pack", "Contain 1 random 80+ rating player!"], Game.TextsOf(Game.Get<PopupInfoReward>()).Take(2));
+        Press("close");
 
         Game.Press("CLAIM", RowsOf().First());
         Assert.Equal(
@@ -167,6 +173,9 @@ public class MissionTests : GameTest
                 "(squad)", "Player OVR:", "3 rated 82+", "(link)", "Chemistry:", "50 or more", "(2)", "Italy League:", "1 player",
             ],
             Game.All<ConditionRow>(Game.Get<PanelDetailMainMission>()).SelectMany(Game.Seen));
+        Game.Press(Game.All<ItemRewardMissionPack>(Game.Get<PanelDetailMainMission>()).ElementAt(1));
+        Assert.Equal(["Player 80+ Pack", "Contain 1 random 80+ rating player!"], Game.TextsOf(Game.Get<PopupInfoReward>()).Take(2));
+        Press("close");
 
         // The reminder names a club, league or nation without a colon.
         PlayerPreferConfig.SetIdMissionNewDraft(2);
