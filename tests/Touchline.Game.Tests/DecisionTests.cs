@@ -47,7 +47,7 @@ public class DecisionTests : MatchTest
             if (question == Question.Ability)
                 Assert.Contains(attacker == Side.Home ? "Beat your marker" : "Stop the attack", Game.Seen(Popup));
             Contest contest = Answer(question, attacker);
-            Assert.Equal(contest.IsWon, Game.TextsOf(Game.Get<Verdict>()) is ["You win" or "Correct"]);
+            AssertVerdict(contest.IsWon, question is Question.Flank or Question.OneOfThree ? ["You win", "You lose"] : ["Correct", "Wrong"]);
 
             bool isToldInBanner = false;
             Game.Until(() =>
@@ -124,9 +124,26 @@ public class DecisionTests : MatchTest
         string kicker = PenaltyCards()[(int)side];
         Assert.Equal(side == Side.Home ? "Away0" : "Home0", PenaltyCards()[1 - (int)side]);
 
-        Game.Press(Game.All<ButtonScale>(Popup).ElementAt(ball));
-        Assert.Equal([verdict], Game.TextsOf(Game.Get<Verdict>()));
+        string[] words = side == Side.Home
+            ? ["Team Goal Chance", "Press a ball to place your shot.", "Score Chance"]
+            : ["Enemy Goal Chance", "Press a ball to dive for it.", "Save Chance"];
+        Game.Wait(2);
+        Assert.All(words, word => Assert.Contains(word, Game.Seen(Popup)));
+
+        List<ButtonScale> balls = [.. Game.All<ButtonScale>(Popup)];
+        Game.Press(balls[ball]);
+        bool isGood = verdict is "Goal!" or "Saved!";
+        AssertVerdict(isGood, [verdict, verdict]);
         AssertShows(chance);
+
+        // Of twelve balls, the chance's share are right; they turn green, the rest red, and only the one pressed is marked.
+        int right = int.Parse(chance.TrimEnd('%')) * 12 / 100;
+        Assert.Equal(
+            [.. balls.Index().Select(each => each.Index < right ? Palette.Chemistry : Palette.AwaySide)],
+            balls.Select(each => Game.All<Picture>(each).First().Tint));
+        Assert.Equal(
+            [.. balls.Index().Select(each => each.Index == ball ? $"({(isGood ? Trophies.Right : Trophies.Wrong).Name})" : null)],
+            balls.Select(each => Game.Seen(each).ElementAtOrDefault(1)));
         Game.Until(() => Game.Seen(Game.Get<PitchController>()).Contains(pitchBanner), mostSeconds: 1.5);
         Game.Until(() => Game.Find<BasePopup>() is null);
 
@@ -262,6 +279,15 @@ public class DecisionTests : MatchTest
         DeckData home = Fixtures.Team("Home", abilityOf: slot => slot == 0 ? new() { DEFENDING = 50 } : new() { ATTACKING = 70 });
         DeckData away = Fixtures.Team("Away", abilityOf: slot => slot == 0 ? new() { DEFENDING = 60 } : new() { ATTACKING = 55 });
         KickOff(home, Fixtures.Club(away));
+    }
+
+    // A good verdict is green with a tick, a bad one red with a cross.
+    private void AssertVerdict(bool isGood, string[] words)
+    {
+        Verdict verdict = Game.Get<Verdict>();
+        Assert.Equal([isGood ? words[0] : words[1]], Game.TextsOf(verdict));
+        Assert.Equal(isGood ? Skins.Good : Skins.Wrong, verdict.Skin);
+        Assert.Contains($"({(isGood ? Trophies.Right : Trophies.Wrong).Name})", Game.Seen(verdict));
     }
 
     private void Decide(Node choice)
