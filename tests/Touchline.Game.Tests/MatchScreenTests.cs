@@ -94,6 +94,30 @@ public class MatchScreenTests : MatchTest
         Assert.Equal((false, true), (Game.Seen(summary).Contains(minutes[0]), Game.Seen(summary).Contains(minutes[^1])));
     }
 
+    // The player's own goal is told on a gold ribbon in gold; the opponent's on a plain one in the away colour.
+    [Theory]
+    [InlineData(OwnGoal, "Home", "1 - 0")]
+    [InlineData(TheirGoal, "Away", "0 - 1")]
+    public void A_goal_s_banner_names_its_scorer_and_minute_and_then_shows_the_new_score(int roll, string side, string score)
+    {
+        Script(roll, Miss);
+        KickOff();
+        Game.Until(() => Game.Find<GoalEffect>() is not null);
+        GoalEffect banner = Game.Get<GoalEffect>();
+        Game.Wait(1);
+
+        List<string> seen = Game.Seen(banner);
+        string minute = Game.TextsOf(Feed[^1])[0];
+        string scorer = Game.All<BaseCardPlayer>(Feed[^1]).Single().Card.NAME;
+        Assert.Equal(["GOAL!", scorer, minute], seen.Where(sight => sight is "GOAL!" || sight.StartsWith(side) || sight == minute));
+        bool isOwn = side == "Home";
+        Assert.Equal(isOwn ? Skins.GoldRibbon : Skins.Ribbon, Game.Get<Box>(banner).Skin);
+        Assert.Equal(isOwn ? Palette.Gold : Palette.AwaySide, Game.All<Label>(banner).Single(label => label.Text == "GOAL!").Colour);
+
+        Game.Wait(1.6);
+        Assert.Equal((false, true), (Game.Seen(banner).Contains("GOAL!"), Game.Seen(banner).Contains(score)));
+    }
+
     [Fact]
     public void A_summary_without_goals_says_so()
     {
