@@ -82,15 +82,28 @@ public class DecisionTests : MatchTest
         UntilWonTiedAndLost(() =>
         {
             Game.Press("Kick-Off");
+            Game.Wait(1);
+            Assert.Contains("Duel in Midfield", Game.Seen(Popup));
+            Assert.Contains("Send in a player. The higher rating wins the ball.", Game.Seen(Popup));
+            Assert.DoesNotContain(Game.Seen(Popup), sight => sight.StartsWith("Away", StringComparison.Ordinal));
+            Assert.Contains($"({CardArt.PlainBack.Name})", Game.Seen(Popup));
             Press("CHOOSE PLAYER", "CONFIRM");
+            PopupSelectPlayer choice = Game.Get<PopupSelectPlayer>();
+            ActionButton confirm = Game.All<ActionButton>(choice).Single(button => button.Text == "CONFIRM");
+            Assert.Equal(("Who goes for the ball?", ButtonLook.Pale), (Game.Seen(choice)[0], confirm.Look));
             Game.Click(new Vector2(0, 900));
-            BaseCardPlayer sent = Random.Pick([.. Game.All<BaseCardPlayer>(Game.Get<PopupSelectPlayer>())]);
+            List<BaseCardPlayer> offered = [.. Game.All<BaseCardPlayer>(choice)];
+            BaseCardPlayer sent = Random.Pick(offered);
+            Game.Press(offered.First(card => card != sent));
             Game.Press(sent);
+            Assert.Equal(ButtonLook.Second, confirm.Look);
+            Assert.Equal([sent], Game.All<BaseCardPlayer>(choice).Where(IsLit));
             Game.Press("CONFIRM");
             Game.Until(() => Game.Find<Verdict>() is not null);
 
             List<BaseCardPlayer> cards = [.. Game.All<BaseCardPlayer>(Popup)];
             int margin = RatingOn(cards[0]) - RatingOn(cards[1]);
+            Assert.Equal([cards[margin >= 0 ? 0 : 1]], cards.Where(IsLit));
             Assert.Equal(sent.Card, cards[0].Card);
             Assert.StartsWith("Away", cards[1].Card.NAME);
             string[] told = margin >= 0
