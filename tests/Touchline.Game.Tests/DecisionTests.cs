@@ -245,7 +245,10 @@ public class DecisionTests : MatchTest
     private Contest ChooseOneOfThree(Side attacker)
     {
         AssertShows(attacker == Side.Home ? "Choose Your Attacker" : "Choose Your Defender");
+        AssertShows("Ratings are hidden. Pick the one you trust: the higher wins.");
         Assert.DoesNotContain(Game.TextsOf(Popup), text => text is "70" or "71");
+        Game.Wait(1.5);
+        Assert.Equal(3, Game.Seen(Popup).Count(sight => sight == $"({CardArt.PlainBack.Name})"));
         int answer = Random.Next(3);
         Dice.Fix(0, 3, answer);
         BaseCardPlayer own = Random.Pick(CardsOf("Home"));
@@ -253,6 +256,7 @@ public class DecisionTests : MatchTest
         Decide(own);
 
         Assert.Equal([theirs, own], Game.All<BaseCardPlayer>(Popup).Where(IsLit));
+        Assert.DoesNotContain($"({CardArt.PlainBack.Name})", Game.Seen(Popup));
         Assert.All(Game.All<BaseCardPlayer>(Popup), card => Assert.Equal(1, card.AlphaInTree));
         int margin = RatingOn(own) - RatingOn(theirs);
         return new Contest(margin, margin >= 0, [own.Card.NAME, theirs.Card.NAME]);
@@ -260,6 +264,7 @@ public class DecisionTests : MatchTest
 
     private Contest ChooseAbility()
     {
+        AssertShows("Pick an ability of your player that is at least as high.");
         string[] toBeat = Game.TextsOf(Popup).Single(text => text.StartsWith("To beat", StringComparison.Ordinal)).Split(' ');
         ActionButton option = Random.Pick([.. Game.All<ActionButton>(Popup)]);
         string ability = option.Text.Split(' ')[0];
@@ -269,6 +274,9 @@ public class DecisionTests : MatchTest
         int own = AbilityOn("Home", ability);
         int theirs = AbilityOn("Away", toBeat[2]);
         Assert.Equal(($"{ability} {own}", $"{theirs}"), (option.Text, toBeat[3]));
+        Assert.Equal(own >= theirs ? ButtonLook.Green : ButtonLook.Red, option.Look);
+        Assert.All(Game.All<ActionButton>(Popup).Where(other => other != option), other => Assert.Equal(ButtonLook.Inactive, other.Look));
+        Assert.DoesNotContain(Game.Seen(Popup), sight => sight.StartsWith("To beat", StringComparison.Ordinal));
         return new Contest(own - theirs, own >= theirs, NamesOn(Popup));
     }
 
