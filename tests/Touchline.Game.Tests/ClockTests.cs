@@ -85,8 +85,11 @@ public class ClockTests
         await LoggedAsync(game, "Server Time Updated");
         Assert.Equal(new DateTime(2027, 7, 1), Clock.CheckedDay);
 
+        // 22:30 UTC is 23:30 of Berlin's standard time, so half an hour later it is the 2nd there.
+        game.Stage.Update(TimeSpan.FromMinutes(31).TotalSeconds);
+        Assert.Equal(new DateTime(2027, 7, 2), Clock.CheckedDay);
         game.Stage.Update(TimeSpan.FromDays(2).TotalSeconds);
-        Assert.Equal(new DateTime(2027, 7, 3), Clock.CheckedDay);
+        Assert.Equal(new DateTime(2027, 7, 4), Clock.CheckedDay);
 
         DateTime before = Clock.GetCurrentTime();
         game.FrameSeconds = 0.002;
