@@ -165,4 +165,44 @@ public class ShellTests : GameTest
             Assert.InRange(Game.Renderer.Cache.Bytes, 1, 64 << 20);
         }
     }
+
+    // Each reward's cell explains it: its name, what it holds and how many are owned, with 12,345 coins and 30 points.
+    [Theory]
+    [InlineData(0, "Coin", "Main currency, can be used to buy player and package", "Your own : x12,345")]
+    [InlineData(3, "Silver Pack", "Contain 75-78 rating players!", "Your own: x0")]
+    [InlineData(4, "Gold Pack", "Contain 79-80 rating players!", "Your own: x0")]
+    [InlineData(5, "Bronze Pack", "Contain 70-74 rating players!", "Your own: x0")]
+    [InlineData(6, "Special Pack", "Contain 81-84 rating players!", "Your own: x0")]
+    [InlineData(7, "Exp", "Used to increase player level", "")]
+    [InlineData(8, "Free Coin Package", "Contain 100000 Coins", "Your own: x0")]
+    [InlineData(9, "Special Package", "Contain 9 random players", "Your own: x0")]
+    [InlineData(10, "81-84 Package", "Contain 9 random players", "Your own: x0")]
+    [InlineData(11, "Limited Bundle", "Contain 9 random players", "Your own: x0")]
+    [InlineData(12, "Daily Bundle", "Contain 9 random players", "Your own: x0")]
+    [InlineData(13, "82+ Player", "Contain 9 random players", "Your own: x0")]
+    [InlineData(14, "Base Player", "Contain 9 random players", "Your own: x0")]
+    [InlineData(15, "Standard Player", "Contain 9 random players", "Your own: x0")]
+    [InlineData(16, "80-84 Player", "Contain 9 random players", "Your own: x0")]
+    [InlineData(17, "82-84 Player", "Contain 9 random players", "Your own: x0")]
+    [InlineData(18, "Superstar Package", "Contain 9 random players", "Your own: x0")]
+    [InlineData(19, "Legendary Package", "Contain 1 Legendary Player", "Your own: x0")]
+    [InlineData(20, "England League Pack", "Contain 1 player from England League", "Your own: x0")]
+    [InlineData(21, "Spain League Pack", "Contain 1 player from Spain League", "Your own: x0")]
+    [InlineData(22, "Osvin Draklund Package", "Contain 1 Osvin Draklund", "Your own: x0")]
+    [InlineData(23, "Tavio Lumenko Package", "Contain 1 Tavio Lumenko", "Your own: x0")]
+    [InlineData(24, "Ildor Vantolo Package", "Contain 1 Ildor Vantolo", "Your own: x0")]
+    [InlineData(25, "Star Point", "Resource that is used to finish Daily Progress", "Your own : x30")]
+    public void A_reward_s_cell_tells_what_the_reward_is(int type, string name, string description, string owned)
+    {
+        FinancePreferConfig.AddCoinBudget(12_345);
+        PlayerPreferConfig.SetPointDailyMission(30);
+        Press("Squad");
+        ItemReward cell = Game.Get<SquadlistScreen>().Add(new ItemReward(Game.Get<UiSquadlistController>(), type, 1));
+
+        Game.Press(cell);
+
+        Assert.Equal(
+            [name, $"({HomeAsset.Instance.ListItemResources[type].Name})", description, owned, "(close)"],
+            Game.Seen(Game.Get<PopupInfoReward>()));
+    }
 }
