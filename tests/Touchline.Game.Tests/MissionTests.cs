@@ -58,6 +58,17 @@ public class MissionTests : GameTest
             [RewardArt.ReachedChest, RewardArt.LockedChest, RewardArt.LockedChest],
             Game.All<PrizeTile>(Game.Get<PanelPointDailyMission>()).Select(chest => Game.All<Picture>(chest).First().Sprite));
 
+        // The chest within reach is lit and says so; once opened it is ticked and dimmed.
+        PrizeTile first = Game.All<PrizeTile>(Game.Get<PanelPointDailyMission>()).First();
+        string chest = $"({RewardArt.ReachedChest.Name})";
+        Assert.Equal(Skins.Claimable, Game.Get<Box>(first).Skin);
+        Assert.Equal([chest, "78+", "CLAIM"], Game.Seen(first));
+        Game.Press(first);
+        Game.SkipPacks();
+        first = Game.All<PrizeTile>(Game.Get<PanelPointDailyMission>()).First();
+        Assert.Equal(Skins.Well, Game.Get<Box>(first).Skin);
+        Assert.Equal([$"faint {chest}", "78+", "20 points", "(right)"], Game.Seen(first));
+
         IEnumerable<Box> RowsOf()
         {
             ScrollList list = Game.Get<ScrollList>(Game.Get<PanelDailyMissionController>());
