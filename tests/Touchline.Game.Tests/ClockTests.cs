@@ -27,6 +27,17 @@ public class ClockTests
         Assert.Equal((new DateTime(2029, 7, 4), 30), (Clock.GetCurrentTime().Date, PlayerPreferConfig.GetPointDailyMission()));
     }
 
+    // The time is asked of the root of an HTTPS address, and of nothing else.
+    [Theory]
+    [InlineData("https://time.example/api/now?zone=utc", "https://time.example/")]
+    [InlineData("https://time.example:8443", "https://time.example:8443/")]
+    [InlineData("http://time.example/", null)]
+    [InlineData("ftp://time.example/", null)]
+    [InlineData("time.example", null)]
+    [InlineData("", null)]
+    public void Only_an_https_address_names_a_time_server(string given, string? asked) =>
+        Assert.Equal(asked, TimeServer.Parse(given)?.Address.ToString());
+
     [Fact]
     public async Task An_unknown_certificate_is_refused_and_the_device_stands_in()
     {
