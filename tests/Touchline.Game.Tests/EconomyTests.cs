@@ -322,6 +322,10 @@ public class EconomyTests : GameTest
         Assert.Equal("Sign this player?", offered[0]);
         Assert.Equal(["CANCEL", "(coin)", "49,410", "(close)"], offered[^4..]);
         Assert.Contains("Plain", offered);
+        Assert.Equal(["FWD 0", "MID 0", "BACK 0"], offered.Where(sight => sight.Split(' ')[0] is "FWD" or "MID" or "BACK"));
+        Assert.Equal(
+            ["ATT", "0", "TEC", "0", "CRE", "0", "DEF", "0", "STA", "0", "GK", "0"],
+            offered.SkipWhile(sight => sight != "ATT").Take(12));
         Press(nameof(ActionButton));
         AssertShows("Not enough coins!");
         Assert.Equal((49_409, 0), (Coins, CardsWon));
