@@ -205,4 +205,24 @@ public class ShellTests : GameTest
             [name, $"({HomeAsset.Instance.ListItemResources[type].Name})", description, owned, "(close)"],
             Game.Seen(Game.Get<PopupInfoReward>()));
     }
+
+    // A bar is filled from its left end for its share of the width; a sliver still shows a round end, and nothing none.
+    [Theory]
+    [InlineData(0.5f, new[] { true, true, false, false })]
+    [InlineData(1.2f, new[] { true, true, true, true })]
+    [InlineData(0.01f, new[] { true, false, false, false })]
+    [InlineData(0f, new[] { false, false, false, false })]
+    public void A_bar_shows_its_share_filled_from_the_left(float value, bool[] filled)
+    {
+        Bar bar = Game.Stage.Root.Add(new Bar(Palette.Gold) { Value = value }.Sized(800, 40));
+        Game.Frame();
+
+        using SKImage picture = Game.Renderer.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        float[] along = [-390, -150, 150, 390];
+        Assert.Equal(
+            filled,
+            along.Select(x => Game.Stage.Viewport.ToPixels(bar.CanvasPosition + new Vector2(x, 0)))
+                .Select(point => pixels.GetPixel((int)point.X, (int)point.Y) == Palette.Gold));
+    }
 }
