@@ -225,4 +225,26 @@ public class ShellTests : GameTest
             along.Select(x => Game.Stage.Viewport.ToPixels(bar.CanvasPosition + new Vector2(x, 0)))
                 .Select(point => pixels.GetPixel((int)point.X, (int)point.Y) == Palette.Gold));
     }
+
+    // The open tab is lit: its highlight shows, its icon is in the accent and its name in the text colour.
+    [Fact]
+    public void The_tab_bar_lights_the_open_tab_alone()
+    {
+        PanelButtonScreen bar = Game.Get<PanelButtonScreen>();
+        Assert.Equal(["Home"], Lit());
+        foreach (string tab in (string[])["Store", "Squad", "Transfer", "Career", "Home"])
+        {
+            Press(tab);
+            Assert.Equal([tab], Lit());
+        }
+
+        List<string> Lit()
+        {
+            List<ButtonScale> tabs = [.. Game.All<ButtonScale>(bar)];
+            List<string> open = [.. tabs.Where(tab => tab.Children.OfType<Box>().Single().Active).Select(tab => Game.Get<Label>(tab).Text)];
+            Assert.Equal(open, tabs.Where(tab => Game.Get<Picture>(tab).Tint == Palette.Accent).Select(tab => Game.Get<Label>(tab).Text));
+            Assert.Equal(open, tabs.Where(tab => Game.Get<Label>(tab).Colour == Palette.Text).Select(tab => Game.Get<Label>(tab).Text));
+            return open;
+        }
+    }
 }
