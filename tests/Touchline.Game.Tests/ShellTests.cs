@@ -61,6 +61,13 @@ public class ShellTests : GameTest
     {
         Press("settings");
         Game.Click(Game.Pressable("Music volume")!.CanvasPosition);
+
+        // Effects are at full volume at a tenth of the stored value, which the sound slider spans.
+        Game.Click(Game.Pressable("Sound volume")!.CanvasPosition);
+        Assert.Equal(0.05f, SoundMaster.Instance.SoundValue, 0.001f);
+        Node sound = Game.Pressable("Sound volume")!;
+        Game.Click(sound.ToCanvas(new Vector2(sound.Width / 2, 0)));
+        Assert.Equal(1, SoundMaster.Instance.SoundValue);
         Press("Sound switch");
         Game.Wait(1);
         Assert.Equal(0.1, Assert.Single(Game.All<AudioPlayer>()).Volume, 0.001);
