@@ -33,6 +33,17 @@ public class MissionTests : GameTest
         Press("Missions");
         Game.Press("CLAIM", RowsOf().Single(row => Game.TextsOf(row).Contains("Log in")));
 
+        // The coins and points claimed are told one after the other, and then go.
+        ClaimRewardController told = Game.Get<ClaimRewardController>(Game.Get<UiMissionController>());
+        string coin = $"({HomeAsset.Instance.ListItemResources[RewardType.Coin].Name})";
+        string point = $"({HomeAsset.Instance.ListItemResources[RewardType.StarPoint].Name})";
+        Game.Wait(0.25);
+        Assert.Equal([coin, " + 10,000"], Game.Seen(told));
+        Game.Wait(0.55);
+        Assert.Equal([coin, " + 10,000", point, " + 10"], Game.Seen(told).Select(sight => sight.Replace("faint ", "")));
+        Game.Wait(1.5);
+        Assert.Empty(Game.Seen(told));
+
         List<string> rows = [.. RowsOf().Select(Row)];
         Assert.Equal(
             [
