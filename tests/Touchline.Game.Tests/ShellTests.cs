@@ -110,6 +110,9 @@ public class ShellTests : GameTest
         widget.InitDataCard(Fixtures.Store(card, ability));
 
         Assert.Same(CardArt.Backgrounds[frame], Game.All<Picture>(widget).First().Sprite);
+        Sprite overlay = series == 2 ? CardArt.LegendInfoOverlay : CardArt.InfoOverlay;
+        Assert.Contains(Game.All<Picture>(widget), picture => picture.Sprite == overlay);
+        Assert.Equal(["FWD", "MID", "BACK"], Game.TextsOf(widget).Where(text => text.Contains(' ')).Select(text => text.Split(' ')[0]));
         IEnumerable<string> numbers =
             Game.TextsOf(widget).Select(text => text.Split(' ')[^1]).Where(text => char.IsDigit(text[0]));
         Assert.Equal($"70 {summary} 51 41 40 31 30 80", string.Join(' ', numbers));
