@@ -8,15 +8,16 @@ public class MigrationTests : SaveTest
 
     private readonly ShippedContent _update;
 
-    // A played save, in which a sold copy has left a gap in the ids, and an update that drops one card and raises another.
+    // A played save, in which a sold copy has left a gap in the ids after the first copy, and an update that drops one
+    // card and raises another.
     public MigrationTests()
     {
         int[] ids =
             [.. ((int[])[Star, Star, Star, Retired, Retired]).Select(id => Collection.AddPlayerToFootballerTable(id)!.Value)];
-        Collection.RemoveFootballer(ids[1]);
+        Collection.RemoveFootballer(ids[2]);
         DeckData squad = DeckPrefers.GetOwnSquad();
         squad.ListMain[9].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[4])!;
-        squad.ListMain[10].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[2])!;
+        squad.ListMain[10].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(ids[1])!;
         DeckPrefers.SaveDeckData(squad, isMyDeck: true);
         DeckData draft = DeckData.Empty(StarterSquad.Formation, StarterSquad.Roles.Select(role => (int)role));
         draft.ListMain[10].PlayersUse = PlayerRepository.Instance.GetPlayersUseById(Star)!;

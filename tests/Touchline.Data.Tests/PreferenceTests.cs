@@ -24,9 +24,39 @@ public class PreferenceTests : SaveTest
         Assert.Equal(text, Store.GetString("MyDeck" + PreferenceStore.UnreadableSuffix));
     }
 
+    // The shipped formations are numbered 0 to 21, and a squad has tactics 0 to 5.
+    [Theory]
+    [InlineData("", "\"tacticIndex\":0", "\"tacticIndex\":-1")]
+    [InlineData("", "\"tacticIndex\":0", "\"tacticIndex\":6")]
+    [InlineData("", "\"formationIndex\":19", "\"formationIndex\":-1")]
+    [InlineData("", "\"formationIndex\":19", "\"formationIndex\":22")]
+    [InlineData("listMain", "\"indexList\":3", "\"indexList\":4")]
+    [InlineData("listSub", "\"indexList\":3", "\"indexList\":4")]
+    public void A_squad_whose_numbers_cannot_be_is_kept_aside_and_the_starters_play(string within, string sound, string bad)
+    {
+        DeckPrefers.SaveDeckData(DeckPrefers.GetOwnSquad(), isMyDeck: true);
+        string text = Store.GetString("MyDeck");
+        int at = text.IndexOf(sound, text.IndexOf(within, StringComparison.Ordinal), StringComparison.Ordinal);
+        string damaged = string.Concat(text.AsSpan(0, at), bad, text.AsSpan(at + sound.Length));
+        Store.SetString("MyDeck", damaged);
+
+        Assert.Equal(StarterSquad.CardIds, DeckPrefers.GetOwnSquad().Slots.Select(slot => slot.PlayersUse.ID));
+        Assert.Equal(damaged, Store.GetString("MyDeck" + PreferenceStore.UnreadableSuffix));
+        Assert.False(Store.HasKey("MyDeck"));
+    }
+
+    // Quest packs are numbered 0 to 7.
+    [Fact]
+    public void Owed_quest_packs_keep_the_first_and_last_and_lose_what_no_pack_is()
+    {
+        Store.SetArray("OwedMissionPacks", [8, 0, 7, -1]);
+        Assert.Equal([0, 7], OwedRewards.MissionPacks);
+    }
+
     [Theory]
     [InlineData("not base 64")]
     [InlineData("AQEAAAA=")]
+    [InlineData("AQEAAA==")]
     [InlineData("AgEAAAAKAAAA")]
     [InlineData("AQAAAAAKAAAA")]
     public void A_corrupt_short_foreign_or_impossible_array_reads_as_its_default(string text)

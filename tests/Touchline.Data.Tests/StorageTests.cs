@@ -25,6 +25,7 @@ public class StorageTests : SaveTest
     [InlineData("garbage")]
     [InlineData("empty")]
     [InlineData("cut short")]
+    [InlineData("a page scrambled")]
     public void An_unreadable_save_is_named_and_left_untouched(string damage)
     {
         Save.Dispose();
@@ -32,11 +33,37 @@ public class StorageTests : SaveTest
         {
             "garbage" => "This is no database at all."u8.ToArray(),
             "empty" => [],
-            _ => File.ReadAllBytes(SavePath)[..40_000],
+            "cut short" => File.ReadAllBytes(SavePath)[..40_000],
+            _ => Scrambled(File.ReadAllBytes(SavePath)),
         };
         File.WriteAllBytes(SavePath, bytes);
         Assert.Contains(SavePath, Assert.Throws<SaveException>(() => Open()).Message);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+    }
+
+    // A page halfway through the file, far from the preferences that opening reads.
+    private static byte[] Scrambled(byte[] save)
+    {
+        int page = save.Length / 2 / 4096 * 4096;
+        save.AsSpan(page, 4096).Fill(0xA5);
+        return save;
+    }
+
+    // What a killed game leaves beside its save belongs to that save, and must not be replayed into a fresh one.
+    [Fact]
+    public void A_save_deleted_by_hand_starts_afresh_even_with_its_log_left_beside_it()
+    {
+        FinancePreferConfig.AddCoinBudget(1234);
+        Save.Commit();
+        string log = SavePath + "-wal";
+        byte[] left = File.ReadAllBytes(log);
+        Save.Dispose();
+        File.Delete(SavePath);
+        File.WriteAllBytes(log, left);
+
+        Reopen();
+
+        Assert.Equal(0, FinancePreferConfig.LoadCoinBudget());
     }
 
     [Fact]
