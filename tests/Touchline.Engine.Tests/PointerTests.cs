@@ -75,6 +75,52 @@ public class PointerTests : StageTest
         Assert.Empty(Log);
     }
 
+    [Fact]
+    public void A_button_lights_under_the_pointer_sinks_while_held_and_lets_go_when_left()
+    {
+        Button first = Logging("first").Sized(200);
+        Button beside = Logging("beside").Sized(200).At(300, 0);
+        Root.With(first, beside);
+        string States() => $"{first.State} {beside.State}";
+
+        Stage.Input.Move(Stage.Viewport.ToPixels(Middle));
+        Pass(0.05);
+        Assert.Equal("Hovered Normal", States());
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+        Assert.Equal("Pressed Normal", States());
+        Stage.Input.Move(Stage.Viewport.ToPixels(new Vector2(300, 0)));
+        Pass(0.05);
+        Assert.Equal("Normal Hovered", States());
+        Stage.Input.Release(Stage.Viewport.ToPixels(new Vector2(300, 0)));
+        Assert.Empty(Log);
+
+        Click(Middle);
+        Assert.Equal("Hovered Normal", States());
+        first.At(600, 0);
+        beside.At(0, 0);
+        Pass(0.05);
+        Assert.Equal("Normal Hovered", States());
+        Assert.Equal(["first"], Log);
+    }
+
+    [Fact]
+    public void A_drag_whose_release_was_missed_ends_at_the_next_press_and_one_cut_by_lost_focus_turns_nothing()
+    {
+        PageView pages = Root.Add(new PageView().Fill().With(new Node().Fill(), new Node().Fill()));
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+        Stage.Input.Move(Stage.Viewport.ToPixels(new Vector2(-400, 0)));
+        Stage.SetFocus(false);
+        Pass(0.5);
+        Assert.Equal((0, 0), (pages.Page, pages.Children[0].CanvasPosition.X));
+
+        Stage.SetFocus(true);
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+        Stage.Input.Move(Stage.Viewport.ToPixels(new Vector2(-400, 0)));
+        Stage.Input.Press(Stage.Viewport.ToPixels(new Vector2(-400, 0)));
+        Pass(0.5);
+        Assert.Equal((0, 0), (pages.Page, pages.Children[0].CanvasPosition.X));
+    }
+
     // A desktop lets a double click last half a second. Its second half reaches only the button that took the first, so
     // that a button which the first half brought onto the same spot is safe; every other press is a click of its own.
     [Theory]
