@@ -37,6 +37,70 @@ public class PointerTests : StageTest
         Assert.Empty(Log);
     }
 
+    // The list is thrown at 2,000 units a second. Friction of 3.5 a second carries it on by about a seventh of that.
+    [Theory]
+    [InlineData(false, 700, 1100)]
+    [InlineData(true, 400, 400)]
+    public void A_thrown_list_glides_on_and_comes_to_rest_but_a_cut_throw_stops_dead(bool isCut, float least, float most)
+    {
+        ScrollView list = List();
+        float told = -1;
+        list.Scrolled += position => told = position;
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+        for (int step = 1; step <= 4; step++)
+        {
+            Stage.Input.Move(Stage.Viewport.ToPixels(new Vector2(0, step * 100)));
+            Pass(0.05);
+        }
+
+        if (isCut)
+            Stage.SetFocus(false);
+        else
+            Stage.Input.Release(Stage.Viewport.ToPixels(new Vector2(0, 400)));
+        Pass(3);
+        float rest = list.Offset;
+        Pass(1);
+
+        Assert.InRange(rest, least, most);
+        Assert.Equal(rest, list.Offset);
+        Assert.Equal(1 - (rest / 2000), told, 0.001);
+    }
+
+    [Fact]
+    public void Each_notch_of_the_wheel_moves_a_list_by_its_step_even_mid_glide_and_no_further_than_the_top()
+    {
+        ScrollView list = List();
+        Stage.Input.Move(Stage.Viewport.ToPixels(Middle));
+        Stage.Input.Wheel(-1);
+        Pass(1);
+        Assert.Equal(220, list.Offset);
+
+        Stage.Input.Wheel(-1);
+        Pass(0.05);
+        Stage.Input.Wheel(-1);
+        Pass(1);
+        Assert.Equal(660, list.Offset);
+
+        Stage.Input.Wheel(4);
+        Pass(1);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Fact]
+    public void A_list_on_a_page_leaves_a_sideways_drag_to_the_pages_and_takes_an_upright_one()
+    {
+        ScrollView list = LooseList();
+        PageView pages = Root.Add(new PageView().Fill().With(new Node().Fill().With(list), new Node().Fill()));
+        Drag(Middle, new Vector2(-400, 100));
+        Pass(0.5);
+        Assert.Equal((1, 0f), (pages.Page, list.Offset));
+
+        pages.ShowPage(0, animate: false);
+        Drag(Middle, new Vector2(100, 300));
+        Pass(0.5);
+        Assert.Equal((0, 300f), (pages.Page, list.Offset));
+    }
+
     [Fact]
     public void The_wheel_stops_at_the_ends_and_a_passing_resize_keeps_the_place()
     {
@@ -62,6 +126,24 @@ public class PointerTests : StageTest
         Drag(Middle, new Vector2(travel, 0));
         Pass(0.5);
         Assert.Equal((page, 0), (pages.Page, pages.Children[page].CanvasPosition.X));
+    }
+
+    [Fact]
+    public void Pages_follow_the_finger_and_tell_each_page_they_settle_on_once()
+    {
+        PageView pages = Root.Add(new PageView().Fill().With(new Node().Fill(), new Node().Fill(), new Node().Fill()));
+        List<int> told = [];
+        pages.PageChanged += told.Add;
+
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+        Stage.Input.Move(Stage.Viewport.ToPixels(new Vector2(-300, 0)));
+        Pass(0.05);
+        Assert.Equal(-300, pages.Children[0].CanvasPosition.X, 0.5);
+
+        Stage.Input.Release(Stage.Viewport.ToPixels(new Vector2(-300, 0)));
+        pages.ShowPage(1);
+        pages.ShowPage(5);
+        Assert.Equal([1, 2], told);
     }
 
     [Fact]
@@ -172,10 +254,12 @@ public class PointerTests : StageTest
 
     private Button Logging(string name) => new(() => Log.Add(name));
 
-    private ScrollView List() =>
-        Root.Add(
-            new ScrollView(new Column().With(Enumerable.Range(0, 15).Select(row => Logging($"{row}").Across(200))))
-                .Sized(800, 1000));
+    private ScrollView List() => Root.Add(LooseList());
+
+    // Fifteen rows of 200 units in a window of 1,000 can travel 2,000.
+    private ScrollView LooseList() =>
+        new ScrollView(new Column().With(Enumerable.Range(0, 15).Select(row => Logging($"{row}").Across(200))))
+            .Sized(800, 1000);
 
     private void Click(Vector2 point) => Drag(point, point);
 
