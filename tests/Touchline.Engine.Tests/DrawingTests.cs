@@ -80,6 +80,25 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_label_fits_its_text_again_whenever_the_text_changes()
+    {
+        const string Name = "Maximilian Featherstonehaugh";
+        Label loose = Root.Add(new Label("Kick-Off", Style));
+        Label wrapping = Root.Add(new Label("Go", Style).Sized(420, 0));
+        Label name = Root.Add(new Label(Name, Style));
+        Pass(0.05);
+        float oneLine = wrapping.Height;
+
+        wrapping.Text = Name;
+        Pass(0.05);
+        Assert.Equal(2 * oneLine, wrapping.Height, 0.5);
+
+        loose.Text = $"Go\n{Name}";
+        Pass(0.05);
+        Assert.Equal(name.Width, loose.Width);
+    }
+
+    [Fact]
     public void Markup_in_an_escaped_name_is_shown_as_text()
     {
         var label = new Label("", Style);
