@@ -71,6 +71,8 @@ public class ShellTests : GameTest
         Press("Sound switch");
         Game.Wait(1);
         Assert.Equal(0.1, Assert.Single(Game.All<AudioPlayer>()).Volume, 0.001);
+        Assert.Equal((Palette.Well, -34), Switch("Sound"));
+        Assert.Equal((Palette.Accent.Darker(0.15f), 34), Switch("Music"));
 
         Press("Music switch");
         Game.Wait(1);
@@ -79,6 +81,13 @@ public class ShellTests : GameTest
         Game.Restart(isKilled: true);
         Assert.Equal(
             (false, false, 0.5f), (SoundMaster.Instance.SoundOn, SoundMaster.Instance.MusicOn, SoundMaster.Instance.MusicValue));
+
+        // A switch that is on is lit and has its knob to the right.
+        (SKColor Track, float Knob) Switch(string name)
+        {
+            Shape[] parts = [.. Game.All<Shape>(Game.Pressable($"{name} switch"))];
+            return (parts[0].Colour, parts[1].Position.X);
+        }
     }
 
     [Fact]
