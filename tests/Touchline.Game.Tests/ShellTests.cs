@@ -57,6 +57,25 @@ public class ShellTests : GameTest
     }
 
     [Fact]
+    public void A_button_lights_under_the_pointer_and_gives_while_it_is_held()
+    {
+        ButtonScale missions = Game.Pressable("Missions")!.Closest<ButtonScale>()!;
+        Vector2 on = Game.Stage.Viewport.ToPixels(missions.CanvasPosition);
+        Vector2 off = Game.Stage.Viewport.ToPixels(missions.CanvasPosition + new Vector2(0, 600));
+        string Look() => $"{(missions.Children[^1].Active ? "lit" : "dark")} {missions.Squeeze}";
+
+        Game.Stage.Input.Move(on);
+        Game.Frame();
+        Assert.Equal("lit 1", Look());
+        Game.Stage.Input.Press(on);
+        Game.Frame();
+        Assert.Equal("lit 0.9", Look());
+        Game.Stage.Input.Move(off);
+        Game.Frame();
+        Assert.Equal("dark 1", Look());
+    }
+
+    [Fact]
     public void The_settings_act_at_once_and_are_remembered()
     {
         Press("settings");
