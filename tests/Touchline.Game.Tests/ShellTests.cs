@@ -285,4 +285,30 @@ public class ShellTests : GameTest
             return open;
         }
     }
+
+    // A window of 1,000 onto 3,000 and a gap shows a thumb of a third of its height at the end it has reached; a window
+    // onto less shows none.
+    [Theory]
+    [InlineData(3000, 1, "450 200")]
+    [InlineData(3000, 0, "-200 -450")]
+    [InlineData(900, 1, "")]
+    public void A_list_s_thumb_is_as_long_as_its_share_and_stands_where_it_has_scrolled(
+        float contentHeight, float position, string drawnAt)
+    {
+        Game.Stage.Root.Add(new Shape(SKColors.Black).Fill());
+        ScrollList list = Game.Stage.Root.Add(new ScrollList(new Node().Sized(0, contentHeight)).Sized(800, 1000));
+        Game.Frame();
+        list.NormalizedPosition = position;
+        Game.Frame();
+
+        using SKImage picture = Game.Renderer.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        float[] heights = [450, 200, 0, -200, -450];
+        IEnumerable<float> drawn = heights.Where(y =>
+        {
+            Vector2 point = Game.Stage.Viewport.ToPixels(list.CanvasPosition + new Vector2(388, y));
+            return pixels.GetPixel((int)point.X, (int)point.Y) != SKColors.Black;
+        });
+        Assert.Equal(drawnAt, string.Join(' ', drawn));
+    }
 }
