@@ -83,6 +83,23 @@ public class SceneTests : StageTest
         Assert.Equal((520, -280), (left.Width, left.CanvasPosition.X));
     }
 
+    // The parent covers 800 by 400 of the canvas round (100, 50).
+    [Fact]
+    public void A_child_takes_its_place_size_and_shade_from_its_parent_and_its_own_margins_anchor_and_fit()
+    {
+        Node parent = Root.Add(new Node { Alpha = 0.5f }.Sized(400, 200).Zoomed(2).At(100, 50));
+        Node band = parent.Add(new Node { Stretch = Stretch.Across, Margin = new Insets(10, 0, 30, 0), Alpha = 0.5f });
+        Node wide = parent.Add(new Node { Stretch = Stretch.Across }.Zoomed(2));
+        Node corner = parent.Add(new Node().Sized(50).At(Anchors.TopRight, -10, -10));
+        Node fitted = parent.Add(new Node { Stretch = Stretch.Fit }.Sized(100, 100));
+        Node outside = parent.Add(new Node { Origin = Anchors.Left }.Sized(50).At(Anchors.Right));
+
+        Assert.Equal((360, new Vector2(80, 50), 0.25f), (band.Width, band.CanvasPosition, band.AlphaInTree));
+        Assert.Equal((200, 4), (wide.Width, wide.ZoomInTree));
+        Assert.Equal((new Vector2(430, 180), new Vector2(550, 50)), (corner.CanvasPosition, outside.CanvasPosition));
+        Assert.Equal((2, 4), (fitted.Zoom, fitted.ZoomInTree));
+    }
+
     [Fact]
     public void Reparenting_keeps_place_and_size()
     {
