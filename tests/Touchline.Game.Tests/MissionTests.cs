@@ -110,7 +110,7 @@ public class MissionTests : GameTest
 
     // The first pack's first two quests are claimed and its third done; the second pack's are all claimed.
     [Fact]
-    public void Each_quest_pack_counts_its_claimed_quests_and_marks_a_waiting_reward_or_its_end()
+    public void Each_quest_pack_has_its_name_counts_its_claimed_quests_and_marks_a_waiting_reward_or_its_end()
     {
         MainMissionRepository quests = MainMissionRepository.Instance;
         List<MainMission> first = quests.GetListMainMissionByType(0);
@@ -124,7 +124,13 @@ public class MissionTests : GameTest
 
         List<ButtonScale> packs =
             [.. Game.All<ButtonScale>(Game.Get<PanelMainMissionController>()).Where(pack => Game.All<BaseCardPlayer>(pack).Any())];
-        Assert.Equal(MissionConfig.ListIdPlayerPack.Count, packs.Count);
+        string[] names =
+        [
+            " Corvale Quest", "Welgin Quest", "Arnwy Quest", "Tenrik Quest", "Yusmo Quest", "Ulmo Quest", "Pelko Quest",
+            "Vos Harlind Quest",
+        ];
+        Assert.Equal(names.Length, packs.Count);
+        Assert.All(names.Zip(packs), pair => Assert.Contains(pair.First, Game.TextsOf(pair.Second)));
         Assert.Equal($"2/{first.Count}", Game.TextsOf(packs[0]).Single(text => text.Contains('/')));
         Assert.Equal((float)2 / first.Count, Game.Get<Bar>(packs[0]).Value, 0.001f);
         Assert.Equal((true, false), (Game.All<RedDot>(packs[0]).Any(), Game.Seen(packs[0]).Contains("(right)")));
