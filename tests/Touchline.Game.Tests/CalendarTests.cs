@@ -190,6 +190,9 @@ public class CalendarTests : GameTest
         Assert.Equal(["Days claimed", "2"], Game.TextsOf(milestones)[..2]);
         Assert.Equal(0.2f, Game.Get<Bar>(milestones).Value);
         Assert.Equal([Progress.Current, Progress.Locked], Game.All<PrizeTile>().Take(2).Select(tile => tile.Progress));
+        Assert.Equal(
+            ["75-80 CLAIM", "80 3 days", "82 5 days", "83 8 days", "84 15 days"],
+            Game.All<PrizeTile>().Select(tile => string.Join(' ', Game.TextsOf(tile))));
 
         (int Day, string Notice)[] refusals =
             [(11, "You skipped this day’s reward"), (14, "The day has not come yet"), (12, "You have been claimed")];
