@@ -80,6 +80,7 @@ public class MatchRulesTests
 
         Assert.Equal(asked, questions.Select(question => question.Opponent).Distinct().Order());
         Assert.All(questions, question => Assert.Equal(3, question.Options.Distinct().Count()));
+        Assert.All(questions, question => Assert.Equal(question.Options.Order(), question.Options));
         Assert.All(questions, question => Assert.Contains(alwaysOffered, question.Options));
     }
 
