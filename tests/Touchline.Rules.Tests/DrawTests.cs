@@ -194,16 +194,18 @@ public sealed class DrawTests : IDisposable
 
     // The catalogue's ratings run from 57 to 85.
     [Theory]
-    [InlineData(TypeRewardEndMatch.Player, "97", 85, 85)]
-    [InlineData(TypeRewardEndMatch.Player, "40", 57, 57)]
-    [InlineData(TypeRewardEndMatch.PlayerRandom, "90-95", 85, 85)]
-    [InlineData(TypeRewardEndMatch.PlayerRandom, "30-50", 57, 57)]
-    [InlineData(TypeRewardEndMatch.PlayerRandom, "70-71", 70, 71)]
-    public void A_first_win_rating_without_a_card_takes_the_nearest_that_has_one(
-        TypeRewardEndMatch type, string ratings, int lowest, int highest)
+    [InlineData(TypeRewardEndMatch.Player, "97", "85")]
+    [InlineData(TypeRewardEndMatch.Player, "40", "57")]
+    [InlineData(TypeRewardEndMatch.PlayerRandom, "90-95", "85")]
+    [InlineData(TypeRewardEndMatch.PlayerRandom, "30-50", "57")]
+    [InlineData(TypeRewardEndMatch.PlayerRandom, "70-72", "70 71 72")]
+    public void A_first_win_card_has_a_rating_of_its_range_or_else_the_nearest_that_a_card_has(
+        TypeRewardEndMatch type, string ratings, string drawn)
     {
-        int card = Assert.Single(new ClubRewards([], type, ratings).DrawFirstWinCard(_random));
-        Assert.InRange(PlayerRepository.Instance.GetPlayersUseById(card)!.OVR, lowest, highest);
+        var rewards = new ClubRewards([], type, ratings);
+        IEnumerable<int> seen = Enumerable.Range(0, 30)
+            .Select(_ => PlayerRepository.Instance.GetPlayersUseById(Assert.Single(rewards.DrawFirstWinCard(_random)))!.OVR);
+        Assert.Equal(drawn, string.Join(' ', seen.Distinct().Order()));
     }
 
     [Fact]
