@@ -22,6 +22,14 @@ public class SquadRulesTests
         Assert.Equal(Chemistry.Between(Back, neighbour.PlayersUse), Chemistry.Between(neighbour.PlayersUse, Back));
     }
 
+    // A legend bonds with every league and club, but an empty slot has neither.
+    [Fact]
+    public void A_legend_has_no_bond_with_an_empty_slot()
+    {
+        PlayersUse legend = Back with { LEAGUEID = KnownIds.LegendLeague, TEAMID = KnownIds.LegendClub };
+        Assert.Equal((Bond.None, Bond.None), (Chemistry.Between(legend, new PlayersUse()), Chemistry.Between(new PlayersUse(), legend)));
+    }
+
     [Theory]
     [InlineData(ConditionType.Club, "9", 11, true)]
     [InlineData(ConditionType.League, "4", 1, false)]
