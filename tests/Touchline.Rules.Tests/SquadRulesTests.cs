@@ -27,7 +27,8 @@ public class SquadRulesTests
     public void A_legend_has_no_bond_with_an_empty_slot()
     {
         PlayersUse legend = Back with { LEAGUEID = KnownIds.LegendLeague, TEAMID = KnownIds.LegendClub };
-        Assert.Equal((Bond.None, Bond.None), (Chemistry.Between(legend, new PlayersUse()), Chemistry.Between(new PlayersUse(), legend)));
+        Assert.Equal(Bond.None, Chemistry.Between(legend, new PlayersUse()));
+        Assert.Equal(Bond.None, Chemistry.Between(new PlayersUse(), legend));
     }
 
     [Theory]
