@@ -56,6 +56,21 @@ public class ShellTests : GameTest
         Assert.IsType<LeagueScreen>(Assert.Single(Game.All<BaseScreen>(Screens)));
     }
 
+    // A window up to 1.44 times as tall as it is wide gets the tablet's canvas, a taller one the phone's.
+    [Fact]
+    public void The_canvas_follows_the_shape_of_the_window_whenever_it_changes()
+    {
+        var tablet = new Vector2(1440, 2074);
+        var phone = new Vector2(1080, 1920);
+        (int Width, int Height, Vector2 Canvas)[] windows = [(1000, 1440, tablet), (1000, 1500, phone), (768, 1024, tablet)];
+        foreach ((int width, int height, Vector2 canvas) in windows)
+        {
+            Game.Stage.Viewport.Resize(width, height);
+            Game.Frame();
+            Assert.Equal(canvas, Game.Stage.Viewport.CanvasSize);
+        }
+    }
+
     [Fact]
     public void A_button_lights_under_the_pointer_and_gives_while_it_is_held()
     {
