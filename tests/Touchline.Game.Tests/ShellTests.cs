@@ -125,14 +125,17 @@ public class ShellTests : GameTest
     }
 
     [Fact]
-    public void A_match_has_its_own_music_and_the_menu_takes_its_own_back()
+    public void A_match_has_its_own_music_and_keeps_the_screen_awake_for_good_and_the_menu_takes_its_music_back()
     {
+        Assert.False(Game.Stage.KeepsScreenAwake);
         Game.KickOffCampaign();
         Game.Wait(2);
         Assert.Contains(Playing(), Sounds.MatchMusic);
+        Assert.True(Game.Stage.KeepsScreenAwake);
         Press("pause", "QUIT");
         Game.Wait(2);
         Assert.Contains(Playing(), Sounds.HomeMusic);
+        Assert.True(Game.Stage.KeepsScreenAwake);
 
         AudioClip Playing() => Game.All<AudioPlayer>().Single(player => player is { Name: "music", IsPlaying: true }).Clip!;
     }
