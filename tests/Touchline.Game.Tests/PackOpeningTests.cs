@@ -7,7 +7,7 @@ public class PackOpeningTests : GameTest
     [InlineData(0.3)]
     [InlineData(1.5)]
     [InlineData(3.5)]
-    public void A_skip_at_any_moment_of_a_reveal_shows_each_card_once_and_leaves_other_tweens_running(double after)
+    public void A_skip_at_any_moment_of_a_reveal_turns_each_card_face_up_once_and_leaves_other_tweens_running(double after)
     {
         OpenCardScreen.Grant([2370, Star, .. PlayerRepository.Instance.Get8PlayersUseByOvr(70, 72, 7)]);
         Game.Wait(1.5);
@@ -16,10 +16,12 @@ public class PackOpeningTests : GameTest
         Game.Wait(after);
         Press("SKIP");
         Game.Wait(5);
+        Sprite[] backs = [CardArt.PlainBack, CardArt.GoldBack, CardArt.LegendBack];
         Assert.Equal(
             9,
-            Game.All<CardPlayerOpenCard>()
-                .Count(card => Game.All<Label>(card).Any(label => label.Text == card.Card.DISPLAYNAME)));
+            Game.All<CardPlayerOpenCard>().Count(card =>
+                Game.All<Label>(card).Any(label => label.Text == card.Card.DISPLAYNAME)
+                && !Game.All<Picture>(card).Any(picture => backs.Contains(picture.Sprite))));
         Assert.True(elsewhere.IsRunning);
         Press("CONFIRM");
         Assert.Equal((9, 1), (CardsWon, Counted(DailyTask.OpenPack)));
@@ -46,12 +48,14 @@ public class PackOpeningTests : GameTest
         Assert.DoesNotContain("Swipe across the pack to tear it open", Game.Seen());
     }
 
+    // A legend's light is pale gold, any other's the blue of ratings.
     [Theory]
-    [InlineData(2, 1, false)]
-    [InlineData(3, 0, true)]
-    [InlineData(4, 1, true)]
-    [InlineData(0, 2, true)]
-    public void A_legend_and_any_card_from_rarity_three_up_has_a_back_and_a_pack_side_of_its_own(int rarity, int series, bool isSpecial)
+    [InlineData(2, 1, "none")]
+    [InlineData(3, 0, "blue")]
+    [InlineData(4, 1, "blue")]
+    [InlineData(0, 2, "gold")]
+    public void A_legend_and_any_card_from_rarity_three_up_has_a_back_and_a_lit_pack_side_of_its_own(
+        int rarity, int series, string light)
     {
         CardPlayerOpenCard widget = Game.Stage.Root.Add(new CardPlayerOpenCard());
 
@@ -59,10 +63,17 @@ public class PackOpeningTests : GameTest
         widget.DealTo(Vector2.Zero);
         Game.Wait(1);
 
-        Assert.Equal(isSpecial, Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.PlainBack));
+        Assert.Equal(light != "none", Game.All<Picture>(widget).All(picture => picture.Sprite != CardArt.PlainBack));
 
         // Once it has landed, only a special card shows its pack side.
-        Assert.Equal(isSpecial, Game.All<Picture>(widget).Any(picture => picture.Sprite == CardArt.Glow));
+        SKColor? side = Game.All<Picture>(widget).SingleOrDefault(picture => picture.Sprite == CardArt.Glow)?.Tint;
+        SKColor? expected = light switch
+        {
+            "blue" => Palette.Rating,
+            "gold" => Palette.Gold.Lighter(0.7f),
+            _ => null,
+        };
+        Assert.Equal(expected, side);
     }
 
     [Theory]
