@@ -4,7 +4,7 @@ namespace Touchline.Game.Tests;
 public class MatchScreenTests : MatchTest
 {
     [Fact]
-    public void The_intro_shows_each_club_with_its_own_rating_and_chemistry()
+    public void The_intro_shows_each_club_with_its_own_rating_and_chemistry_and_ends_on_the_kick_off()
     {
         KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { OVRRATING = 83, CHEMISTRY = 64 });
         Game.Wait(3);
@@ -13,6 +13,10 @@ public class MatchScreenTests : MatchTest
             ["Your Team", "Team Rating", "70", "Chemistry", "100", "Club 1", "Team Rating", "83", "Chemistry", "64", "VS"],
             Game.Seen(Game.Get<IntroMatch>()).Where(sight => !sight.StartsWith('(')));
         Assert.Equal([0.7f, 1, 0.83f, 0.64f], Game.All<Bar>(Game.Get<MatchHud>()).Select(bar => bar.Value));
+
+        IntroMatch intro = Game.Get<IntroMatch>();
+        Game.Until(() => Game.Seen(intro).Contains("KICK OFF"));
+        Game.Until(() => !intro.Active);
     }
 
     // Each use draws one of ten lines, so a line left empty or said twice would show in the feed.
@@ -203,6 +207,21 @@ public class MatchScreenTests : MatchTest
         Game.Press("First win");
 
         Assert.Equal([name, description], Game.TextsOf(Game.Get<PopupInfoReward>())[..2]);
+    }
+
+    // Between decisions the button only says that the match goes on: it takes no press, and no hand points at it.
+    [Fact]
+    public void A_button_that_waits_for_no_decision_says_so_and_takes_no_press()
+    {
+        ButtonKickOffMatch button = Game.Stage.Root.Add(new ButtonKickOffMatch());
+        button.TweenPosition(() => { }, SituationType.Duel);
+        Game.Wait(1);
+        Assert.Equal(("Kick-Off", true), (button.Text, Game.CanPress(button)));
+
+        button.TweenPosition(null, SituationType.None);
+        Game.Wait(4);
+        Assert.Equal(("In Progress...", false), (button.Text, Game.CanPress(button)));
+        Assert.DoesNotContain("(hand)", Game.Seen(button));
     }
 
     // A hand points at the action button once it has waited for a press for three seconds, and never sooner.
