@@ -158,6 +158,8 @@ public class ShellTests : GameTest
         Assert.Same(CardArt.Backgrounds[frame], Game.All<Picture>(widget).First().Sprite);
         Sprite overlay = series == 2 ? CardArt.LegendInfoOverlay : CardArt.InfoOverlay;
         Assert.Contains(Game.All<Picture>(widget), picture => picture.Sprite == overlay);
+        Game.Frame();
+        Assert.Contains(Game.All<Picture>(widget), picture => picture.Sprite?.Path == $"TEAM/{card.TEAMID}");
         Assert.Equal(["FWD", "MID", "BACK"], Game.TextsOf(widget).Where(text => text.Contains(' ')).Select(text => text.Split(' ')[0]));
         IEnumerable<string> numbers =
             Game.TextsOf(widget).Select(text => text.Split(' ')[^1]).Where(text => char.IsDigit(text[0]));
@@ -187,6 +189,21 @@ public class ShellTests : GameTest
             seen.ToHashSet());
         SKColor text = series == 2 ? new SKColor(89, 77, 44) : SKColors.White;
         Assert.All(Game.All<Label>(widget).Where(label => label.Text is "Plain" or "70" or "CF"), label => Assert.Equal(text, label.Colour));
+    }
+
+    [Fact]
+    public void A_card_shows_its_footballer_s_own_face_flag_and_league()
+    {
+        PlayersUse card = PlayerRepository.Instance.GetPlayersUseById(Star)!;
+        BaseCardPlayer widget = Game.Stage.Root.Add(new BaseCardPlayer());
+        widget.InitDataCard(Star);
+        Game.Frame();
+        Assert.Superset(
+            new HashSet<string?>
+            {
+                $"FACE/{card.IMAGEID}", $"NATIONAL/{NameNational.GetNational(card.NATIONAL)}", $"LEAGUE/{card.LEAGUEID}",
+            },
+            Game.All<Picture>(widget).Select(picture => picture.Sprite?.Path).ToHashSet());
     }
 
     [Fact]
