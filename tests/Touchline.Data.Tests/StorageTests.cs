@@ -41,14 +41,6 @@ public class StorageTests : SaveTest
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
     }
 
-    // A page halfway through the file, far from the preferences that opening reads.
-    private static byte[] Scrambled(byte[] save)
-    {
-        int page = save.Length / 2 / 4096 * 4096;
-        save.AsSpan(page, 4096).Fill(0xA5);
-        return save;
-    }
-
     // What a killed game leaves beside its save belongs to that save, and must not be replayed into a fresh one.
     [Fact]
     public void A_save_deleted_by_hand_starts_afresh_even_with_its_log_left_beside_it()
@@ -152,5 +144,13 @@ public class StorageTests : SaveTest
 
         Assert.StartsWith($"The disk is full, so {SavePath}", SaveException.For(full, SavePath)?.Message);
         Assert.Null(SaveException.For(fault, SavePath));
+    }
+
+    // A page of 4 KB halfway through the file, far from the preferences that opening reads.
+    private static byte[] Scrambled(byte[] save)
+    {
+        int page = save.Length / 2 / 4096 * 4096;
+        save.AsSpan(page, 4096).Fill(0xA5);
+        return save;
     }
 }
