@@ -91,6 +91,13 @@ public class LineupTests : GameTest
     {
         Press("GAME PLAN", "Long Ball");
         Assert.Equal("Long Ball", Highlighted());
+        PanelChooseTactics panel = Game.Get<PanelChooseTactics>();
+        Assert.Equal(
+            [
+                "Choose Tactic", "Long Ball", "Counter Attack", "Out Wide", "Possession Ball", "Down Middle", "All-Out-Defense",
+                "CONFIRM",
+            ],
+            Game.Seen(panel).Where(sight => !sight.StartsWith('(')));
         Press("Down Middle");
         Assert.Equal("Down Middle", Highlighted());
         Press("close");
@@ -108,7 +115,7 @@ public class LineupTests : GameTest
         Press("Out Wide");
         Assert.Equal("Out Wide", Highlighted());
 
-        // The chosen tile alone is lit, in a well of its own look, and its name is in the text colour.
+        // The chosen tile alone is lit, in a well of its own look, with its icon in the accent and its name in the text colour.
         string Highlighted()
         {
             List<ButtonScale> tiles = [.. Game.All<ButtonScale>(Game.Get<PanelChooseTactics>())];
@@ -117,6 +124,9 @@ public class LineupTests : GameTest
             Assert.Equal(
                 [name.Text],
                 tiles.SelectMany(tile => Game.All<Label>(tile)).Where(label => label.Colour == Palette.Text).Select(label => label.Text));
+            Assert.Equal(
+                [Game.Get<Picture>(chosen)],
+                tiles.SelectMany(tile => Game.All<Picture>(tile)).Where(icon => icon.Tint == Palette.Accent));
             return name.Text;
         }
     }
