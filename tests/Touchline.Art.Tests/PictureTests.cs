@@ -29,17 +29,20 @@ public class PictureTests
     {
         (int cell, Sprite[] sprites) = Sheets[sheet];
         WriteSheet(sheet, cell, sprites);
-        Dictionary<string, string> seen = new() { [PixelsOf(new Sprite("blank", 1, 1, _ => { }))] = "nothing" };
+        string nothing = PixelsOf(new Sprite("blank", 1, 1, _ => { }));
+        Dictionary<string, List<string>> looks = [];
         Assert.All(sprites.DistinctBy(sprite => sprite.Path), sprite =>
         {
             string pixels = PixelsOf(sprite);
             Assert.Equal(pixels, PixelsOf(sprite));
-
-            // Some countries really do share a flag.
-            Assert.True(
-                seen.TryAdd(pixels, sprite.Path) || (sheet == "flags" && seen[pixels] != "nothing"),
-                $"It looks like {seen[pixels]}.");
+            Assert.True(pixels != nothing, $"{sprite.Path} shows nothing.");
+            looks.TryAdd(pixels, []);
+            looks[pixels].Add(sprite.Path);
         });
+
+        // Some pairs of countries really do share a flag.
+        int alike = sheet == "flags" ? 2 : 1;
+        Assert.All(looks.Values, paths => Assert.True(paths.Count <= alike, $"{string.Join(" and ", paths)} look alike."));
     }
 
     [Theory]
