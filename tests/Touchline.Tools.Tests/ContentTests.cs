@@ -52,6 +52,33 @@ public sealed class ContentTests : IDisposable
         Assert.Contains(named, report.ToString());
     }
 
+    // Card 1 is Aubency, a France CF of 79 at club 47 in league 3: rarity 2, draft class 2, its own origin.
+    [Theory]
+    [InlineData("DISPLAYNAME", "Aubencyaubenc", "its display name must have 1 to 12 letters")]
+    [InlineData("NATIONAL", "Atlantis", "its nation must be in the country table")]
+    [InlineData("POSITION", "ST", "its position must be a role")]
+    [InlineData("LEAGUEID", "4", "its club and league must exist and belong together")]
+    [InlineData("OVR", "56", "its rating, type or series is out of range")]
+    [InlineData("TYPECARD", "5", "its rating, type or series is out of range")]
+    [InlineData("RARITY", "3", "its rarity must follow its rating")]
+    [InlineData("PLAYERTYPE", "3", "its draft class must follow its rating")]
+    [InlineData("IDORIGIN", "2", "a super star improves on an ordinary card and shares its face; any other card is its own origin")]
+    public void The_check_names_the_rule_that_a_card_breaks(string column, string value, string rule)
+    {
+        string path = Path.Combine(_content, "tables/PLAYERS.csv");
+        string[] lines = File.ReadAllLines(path);
+        int at = Array.IndexOf(lines[0].Split(','), column);
+        string[] card = lines[1].Split(',');
+        Assert.Equal("1", card[0]);
+        card[at] = value;
+        lines[1] = string.Join(',', card);
+        File.WriteAllLines(path, lines);
+
+        using var report = new StringWriter();
+        Assert.Throws<ContentException>(() => ContentCheck.Run(_content, report));
+        Assert.Contains($"Card 1: {rule}.", report.ToString());
+    }
+
     [Fact]
     public void A_seed_always_makes_the_same_world()
     {
