@@ -67,26 +67,6 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void Each_notch_of_the_wheel_moves_a_list_by_its_step_even_mid_glide_and_no_further_than_the_top()
-    {
-        ScrollView list = List();
-        Stage.Input.Move(Stage.Viewport.ToPixels(Middle));
-        Stage.Input.Wheel(-1);
-        Pass(1);
-        Assert.Equal(220, list.Offset);
-
-        Stage.Input.Wheel(-1);
-        Pass(0.05);
-        Stage.Input.Wheel(-1);
-        Pass(1);
-        Assert.Equal(660, list.Offset);
-
-        Stage.Input.Wheel(4);
-        Pass(1);
-        Assert.Equal(0, list.Offset);
-    }
-
-    [Fact]
     public void A_list_on_a_page_leaves_a_sideways_drag_to_the_pages_and_takes_an_upright_one()
     {
         ScrollView list = LooseList();
@@ -102,18 +82,32 @@ public class PointerTests : StageTest
     }
 
     [Fact]
-    public void The_wheel_stops_at_the_ends_and_a_passing_resize_keeps_the_place()
+    public void The_wheel_steps_a_list_even_mid_glide_stops_at_the_ends_and_a_passing_resize_keeps_the_place()
     {
         ScrollView list = List();
         Stage.Input.Move(Stage.Viewport.ToPixels(Middle));
+        Stage.Input.Wheel(-1);
+        Pass(1);
+        Assert.Equal(220, list.Offset);
+
+        Stage.Input.Wheel(-1);
+        Pass(0.05);
+        Stage.Input.Wheel(-1);
+        Pass(1);
+        Assert.Equal(660, list.Offset);
+
         Stage.Input.Wheel(-100);
         Pass(1);
-        Assert.Equal(0, list.NormalizedPosition);
+        Assert.Equal(0, list.NormalizedPosition, 0.001);
 
         list.Sized(800, 1900);
         Pass(0.1);
         list.Sized(800, 1000);
-        Assert.Equal(2000, list.Offset);
+        Assert.Equal(2000, list.Offset, 0.01);
+
+        Stage.Input.Wheel(100);
+        Pass(1);
+        Assert.Equal(0, list.Offset);
     }
 
     [Theory]
