@@ -233,6 +233,45 @@ public class PointerTests : StageTest
         Assert.Equal(["first"], Log);
     }
 
+    // A scroll is a gesture of its own, so the press after it is never the second half of a double click, even on a
+    // spot that a click has just left. The list stands 1,000 tall about the middle, its rows 200 each from its top.
+    [Theory]
+    [InlineData("wheel", 0.3)]
+    [InlineData("wheel", 0.45)]
+    [InlineData("drag", 0.3)]
+    [InlineData("drag", 0.45)]
+    public void A_press_right_after_a_scroll_works_the_row_now_under_it(string scroll, double seconds)
+    {
+        ScrollView list = List();
+        Click(Middle);
+        Stage.Input.Move(Stage.Viewport.ToPixels(Middle));
+        double scrolling = 0.2;
+        if (scroll == "wheel")
+            Stage.Input.Wheel(-1);
+        else
+            DragSlowly(new Vector2(0, -300), 220, scrolling);
+        Pass(scroll == "wheel" ? seconds : seconds - scrolling);
+        int under = (int)((list.Offset + 500) / 200);
+        Click(Middle);
+
+        Assert.NotEqual(2, under);
+        Assert.Equal(["2", $"{under}"], Log);
+    }
+
+    // Only a click can be a double click's second half: a press that travels is a drag, even on what the click brought.
+    [Fact]
+    public void A_press_held_back_from_what_a_click_brought_can_still_drag_it()
+    {
+        ScrollView list = LooseList().Hidden();
+        Root.With(new Button(() => list.Active = true).Sized(200), list);
+        Click(Middle);
+        Pass(0.1);
+        DragSlowly(Middle, 300, 0.2);
+
+        Assert.InRange(list.Offset, 300, 2000);
+        Assert.Empty(Log);
+    }
+
     private void AddFirstAndBeside(bool bringsOne)
     {
         Button brought = Logging("brought").Sized(200).Hidden();
@@ -256,6 +295,18 @@ public class PointerTests : StageTest
             .Sized(800, 1000);
 
     private void Click(Vector2 point) => Drag(point, point);
+
+    private void DragSlowly(Vector2 from, float travel, double seconds)
+    {
+        Stage.Input.Press(Stage.Viewport.ToPixels(from));
+        for (int step = 1; step <= 4; step++)
+        {
+            Stage.Input.Move(Stage.Viewport.ToPixels(from + new Vector2(0, travel * step / 4)));
+            Pass(seconds / 4);
+        }
+
+        Stage.Input.Release(Stage.Viewport.ToPixels(from + new Vector2(0, travel)));
+    }
 
     private void Drag(Vector2 from, Vector2 to)
     {

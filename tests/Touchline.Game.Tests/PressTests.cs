@@ -97,6 +97,39 @@ public class PressTests : GameTest
         }
     }
 
+    // Seen in a real window: a card picked for sale, a turn of the wheel or a drag of the list, and a click within the
+    // time of a double click on the card that has come under the pointer, which must be picked too.
+    [Theory]
+    [InlineData("wheel", 0.25)]
+    [InlineData("drag", 0.45)]
+    public void A_card_that_a_scroll_brings_under_the_pointer_can_be_picked_at_once(string scroll, double seconds)
+    {
+        Own(Enumerable.Repeat(Star, 30));
+        Press("Squad", "SELL");
+        Game.Wait(1);
+        ScrollView list = Game.Get<ScrollView>(Game.Get<PanelSellPlayer>());
+        Vector2 spot = Game.All<CardPlayerSquadlist>(list).First().CanvasPosition - new Vector2(0, 80);
+
+        Game.Click(spot);
+        if (scroll == "wheel")
+        {
+            Game.Stage.Input.Wheel(-1);
+            Game.Wait(seconds);
+        }
+        else
+        {
+            Game.Drag(list.CanvasPosition, list.CanvasPosition + new Vector2(0, 300));
+            Game.Wait(seconds - (5 * Game.FrameSeconds));
+        }
+
+        CardPlayerSquadlist brought = Game.Stage.Input.TargetAt(spot)!.Closest<CardPlayerSquadlist>()!;
+        Game.Click(spot);
+        Game.Frame();
+
+        Assert.Contains("Selected", Game.Seen(brought));
+        Assert.Contains("2/20", Game.Texts);
+    }
+
     // The driver presses again at the spot of every press that brings something else there: on the way to a league match,
     // and to the next through a draft that is restarted over the formations; into a campaign match and out of it; and to
     // a pack from the store.

@@ -15,6 +15,7 @@ public sealed class PointerRouter
     private Vector2? _point;
     private Vector2 _pressPoint;
     private Node? _pressed;
+    private bool _isHeldBack;
     private Node? _dragged;
     private Button? _lit;
     private Button? _lastClicked;
@@ -41,6 +42,8 @@ public sealed class PointerRouter
         if (_pressed is { } pressed && drag.Travel.Length() > DragThreshold)
         {
             _pressed = null;
+            _isHeldBack = false;
+            _lastClicked = null;
             _dragged = BeginDrag(pressed, drag);
         }
 
@@ -53,14 +56,15 @@ public sealed class PointerRouter
         EndDrag(cancelled: true);
         _pressPoint = _stage.Viewport.FromPixels(pixel);
         _point = _pressPoint;
-        _pressed = PressableAt(_pressPoint);
+        _pressed = InteractableAt(_pressPoint);
+        _isHeldBack = _pressed is not null && IsSecondHalfElsewhere(_pressed, _pressPoint);
         RefreshHover();
     }
 
     public void Release(Vector2 pixel)
     {
         Move(pixel);
-        Button? pressed = _pressed?.Closest<Button>();
+        Button? pressed = PressedButton;
         _pressed = null;
         EndDrag(cancelled: false);
         RefreshHover();
@@ -76,6 +80,7 @@ public sealed class PointerRouter
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
     public void Wheel(float notches)
     {
+        _lastClicked = null;
         if (_dragged is not null || _point is not { } point || TargetAt(point) is not { IsInteractableInTree: true } target)
             return;
 
@@ -107,15 +112,20 @@ public sealed class PointerRouter
         RefreshHover();
     }
 
-    private Node? PressableAt(Vector2 point)
-    {
-        if (TargetAt(point) is not { IsInteractableInTree: true } target)
-            return null;
+    // A press that is held back may still become a drag, which is a gesture of its own, but it clicks nothing.
+    private Button? PressedButton => _isHeldBack ? null : _pressed?.Closest<Button>();
 
-        // The second half of a double click is not meant for whatever the first half has brought under the pointer.
-        bool isSecondHalf = _lastClicked is not null && Vector2.Distance(point, _lastClickPoint) <= DragThreshold;
-        return isSecondHalf && target.Closest<Button>() != _lastClicked ? null : target;
-    }
+    private Node? InteractableAt(Vector2 point) => TargetAt(point) is { IsInteractableInTree: true } target ? target : null;
+
+    private Node? PressableAt(Vector2 point) =>
+        InteractableAt(point) is { } target && !IsSecondHalfElsewhere(target, point) ? target : null;
+
+    // The second half of a double click is not meant for whatever the first half has brought under the pointer. A scroll,
+    // by the wheel or by a drag, is a gesture of its own, so the press after one is never such a second half.
+    private bool IsSecondHalfElsewhere(Node target, Vector2 point) =>
+        _lastClicked is not null
+        && Vector2.Distance(point, _lastClickPoint) <= DragThreshold
+        && target.Closest<Button>() != _lastClicked;
 
     private void RefreshHover()
     {
@@ -130,7 +140,7 @@ public sealed class PointerRouter
             _lit.State = ButtonState.Normal;
 
         _lit = under;
-        under?.State = under == _pressed?.Closest<Button>() ? ButtonState.Pressed : ButtonState.Hovered;
+        under?.State = under == PressedButton ? ButtonState.Pressed : ButtonState.Hovered;
     }
 
     private static Node? BeginDrag(Node pressed, Drag drag)
