@@ -42,7 +42,6 @@ public sealed class PointerRouter
         if (_pressed is { } pressed && drag.Travel.Length() > DragThreshold)
         {
             _pressed = null;
-            _isHeldBack = false;
             _lastClicked = null;
             _dragged = BeginDrag(pressed, drag);
         }
