@@ -29,9 +29,8 @@ var iconFile = new Argument<string>("file") { Description = "The .ico file to wr
 
 var shippedList = new Argument<string>("shipped")
 {
-    Description = "A line for each published file: its place in the folder, a tab, and the file copied there.",
+    Description = "A line for each published file: its place, the file copied there, and its package's id and version.",
 };
-var packages = new Option<string>("--packages") { Description = "The folder of restored packages.", Required = true };
 var noticesFile = new Option<string>("--to") { Description = "The notices file to write.", Required = true };
 
 var root = new RootCommand("The designer's tools for Touchline.")
@@ -45,9 +44,8 @@ var root = new RootCommand("The designer's tools for Touchline.")
         given => ContentCheck.Run(given.GetRequiredValue(content), Console.Out)),
     Verb(new("icon", "Draw the program's icon.") { iconFile },
         given => IconFile.Write(given.GetRequiredValue(iconFile))),
-    Verb(new("notices", "Write the notices of others' work that a published folder ships.") { shippedList, packages, noticesFile },
-        given => NoticesFile.Write(
-            given.GetRequiredValue(shippedList), given.GetRequiredValue(packages), given.GetRequiredValue(noticesFile))),
+    Verb(new("notices", "Write the notices of others' work that a published folder ships.") { shippedList, noticesFile },
+        given => NoticesFile.Write(given.GetRequiredValue(shippedList), given.GetRequiredValue(noticesFile))),
     Verb(new("formation", "Write a formation's two files and a preview from its description.") { descriptions, previews },
         given =>
             Array.ForEach(

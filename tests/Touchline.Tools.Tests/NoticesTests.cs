@@ -29,11 +29,13 @@ public sealed class NoticesTests : IDisposable
         File.WriteAllText(_folder["kept/font.txt"], "Typeface licence\n");
         _files =
         [
-            new("Touchline.dll", _folder["obj/Touchline.dll"]),
-            new("content/shipped.db", _folder["artifacts/content/shipped.db"]),
-            new("engine.dll", _folder["packages/fake.engine/1.2.0/lib/engine.dll"]),
-            new("libruntime.so", _folder["packages/fake.runtime.linux-x64/3.0.0/runtimes/native/libruntime.so"]),
-            new("Font.dll", _folder["packages/fake.font/2.0.0/lib/Font.dll"]),
+            Shipped("Touchline.dll", "obj/Touchline.dll", "Touchline 1.0.0"),
+            Shipped("content/shipped.db", "artifacts/content/shipped.db", null),
+            Shipped("engine.dll", "packages/fake.engine/1.2.0/lib/engine.dll", "Fake.Engine 1.2.0"),
+            Shipped("libruntime.so", "packages/fake.runtime.linux-x64/3.0.0/runtimes/native/libruntime.so",
+                "Fake.Runtime.linux-x64 3.0.0"),
+            // As a project copies a package's file by hand, which leaves the package unnamed.
+            Shipped("Font.dll", "packages/fake.font/2.0.0/lib/Font.dll", null),
         ];
     }
 
@@ -53,18 +55,41 @@ public sealed class NoticesTests : IDisposable
         Assert.DoesNotContain("Touchline.dll", notices);
     }
 
-    [Theory]
-    [InlineData("stray.dll", "packages/fake.stray/0.1.0/lib/stray.dll", "Fake.Stray 0.1.0 ships, but no component claims it")]
-    [InlineData("helper.dll", "elsewhere/helper.dll", "helper.dll ships from")]
-    [InlineData("absent.dll", "packages/fake.absent/1.0.0/lib/absent.dll", "Absent: its licence LICENSE.txt is not to be found")]
-    [InlineData("lost.dll", "packages/fake.lost/1.0.0/lib/lost.dll", "Lost: its licence lost.txt is not to be found")]
-    public void Something_shipped_whose_licence_cannot_be_told_stops_the_notices(string place, string source, string named)
+    [Fact]
+    public void A_package_is_found_by_its_id_and_version_wherever_its_folder_is()
     {
-        _files.Add(new ShippedFile(place, _folder[source]));
+        string packs = Directory.CreateDirectory(_folder["other drive/dotnet/packs/Fake.Runtime.linux-x64/3.0.0"]).FullName;
+        File.WriteAllText(Path.Combine(packs, "LICENSE.txt"), "Runtime licence from the packs");
+        File.WriteAllText(Path.Combine(packs, "NOTICES.txt"), "Runtime notices from the packs");
+        string source = "other drive/dotnet/packs/Fake.Runtime.linux-x64/3.0.0/native/libruntime.so";
+        _files[3] = Shipped("libruntime.so", source, "Fake.Runtime.linux-x64 3.0.0");
+
+        string notices = Compose();
+
+        Assert.Contains("Packages:  Fake.Runtime.linux-x64 3.0.0\n\nRuntime licence from the packs\n", notices);
+    }
+
+    [Theory]
+    [InlineData("stray.dll", "packages/fake.stray/0.1.0/stray.dll", "Fake.Stray 0.1.0", "Fake.Stray 0.1.0 ships, but no")]
+    [InlineData("helper.dll", "elsewhere/helper.dll", null, "helper.dll ships from")]
+    [InlineData("moved.dll", "elsewhere/1.0.0/moved.dll", "Fake.Absent 1.0.0", "moved.dll comes from Fake.Absent")]
+    [InlineData("absent.dll", "packages/fake.absent/1.0.0/absent.dll", "Fake.Absent 1.0.0", "Absent: its licence LICENSE.txt")]
+    [InlineData("lost.dll", "packages/fake.lost/1.0.0/lost.dll", "Fake.Lost 1.0.0", "Lost: its licence lost.txt is not")]
+    public void Something_shipped_whose_licence_cannot_be_told_stops_the_notices(
+        string place, string source, string? package, string named)
+    {
+        _files.Add(Shipped(place, source, package));
         Assert.Contains(named, Assert.Throws<ContentException>(Compose).Message);
     }
 
-    private string Compose() => NoticesFile.Compose(Components, _files, _folder["packages"], _folder["kept"]);
+    private string Compose() => NoticesFile.Compose(Components, _files, _folder["kept"]);
+
+    /// <param name="package">The id and version of the package that brought it, as a publish item carries them.</param>
+    private ShippedFile Shipped(string place, string source, string? package)
+    {
+        string[]? idAndVersion = package?.Split(' ');
+        return new ShippedFile(place, _folder[source], idAndVersion?[0], idAndVersion?[1]);
+    }
 
     private void Package(string id, string version, params (string Name, string Text)[] files)
     {

@@ -14,20 +14,22 @@ internal static class NoticesFile
 
     private static readonly string Rule = new('=', 80);
 
-    /// <param name="shippedList">A line for each published file: its place in the folder, a tab, and the file copied there.</param>
-    public static void Write(string shippedList, string packageRoot, string output)
+    /// <param name="shippedList">
+    /// A line for each published file: its place in the folder, the file copied there, and the id and version of the
+    /// package that brought it, if one did, parted by tabs.
+    /// </param>
+    public static void Write(string shippedList, string output)
     {
         IEnumerable<ShippedFile> files = File.ReadLines(shippedList).Select(ShippedFile.Parse);
-        string notices = Compose(ThirdParty.Components, files, packageRoot, ThirdParty.KeptFolder);
+        string notices = Compose(ThirdParty.Components, files, ThirdParty.KeptFolder);
         File.WriteAllText(output, notices);
     }
 
     /// <exception cref="ContentException">Something ships whose licence cannot be told, every such thing named.</exception>
-    public static string Compose(
-        IReadOnlyList<Component> components, IEnumerable<ShippedFile> files, string packageRoot, string keptFolder)
+    public static string Compose(IReadOnlyList<Component> components, IEnumerable<ShippedFile> files, string keptFolder)
     {
         List<string> problems = [];
-        List<Package> packages = PackagesOf(files, packageRoot, problems);
+        List<Package> packages = PackagesOf(files, problems);
         IEnumerable<Package> unclaimed = packages.Where(package => !components.Any(component => component.ComesIn(package.Id)));
         problems.AddRange(unclaimed.Select(package => $"{package} ships, but no component claims it: give it a notice."));
 
@@ -69,24 +71,48 @@ internal static class NoticesFile
         return notices.ToString();
     }
 
-    private static List<Package> PackagesOf(IEnumerable<ShippedFile> files, string packageRoot, List<string> problems)
+    private static List<Package> PackagesOf(IEnumerable<ShippedFile> files, List<string> problems)
     {
         Dictionary<string, Package> packages = [];
         foreach (ShippedFile file in files)
         {
-            string[] inRoot = Path.GetRelativePath(packageRoot, file.Source).Split(Path.DirectorySeparatorChar);
-            if (inRoot.Length > 2 && inRoot[0] != "..")
-            {
-                string folder = Path.Combine(packageRoot, inRoot[0], inRoot[1]);
-                packages.TryAdd(folder, Package.In(folder));
-            }
-            else if (!IsTheGamesOwn(file.Place))
-            {
+            // The game's own projects carry a package id as well, for the package they would make.
+            if (IsTheGamesOwn(file.Place))
+                continue;
+
+            string? folder = file.PackageId is { } id && file.PackageVersion is { } version
+                ? FolderNamedFor(file.Source, id, version)
+                : FolderWithNuspec(file.Source);
+            if (folder is not null)
+                packages.TryAdd(folder, Package.In(folder, file.PackageId, file.PackageVersion));
+            else if (file.PackageId is null)
                 problems.Add($"{file.Place} ships from {file.Source}, which is in no package, so its licence cannot be told.");
-            }
+            else
+                problems.Add($"{file.Place} comes from {file.PackageId} {file.PackageVersion}, but lies in no folder of it.");
         }
 
         return [.. packages.Values];
+    }
+
+    /// <summary>
+    /// A package keeps its files in a folder named for its version, within one named for its id. The package cache, a
+    /// fallback folder and the SDK's own packs are all laid out so, on whatever drive they are, so the folder is found
+    /// from the file itself.
+    /// </summary>
+    private static string? FolderNamedFor(string source, string id, string version) =>
+        FoldersAbove(source)
+            .FirstOrDefault(folder => folder.Name.Equals(version, StringComparison.OrdinalIgnoreCase)
+                && folder.Parent?.Name.Equals(id, StringComparison.OrdinalIgnoreCase) == true)
+            ?.FullName;
+
+    /// <summary>A file that a project copies from a package by hand is published without the package's name.</summary>
+    private static string? FolderWithNuspec(string source) =>
+        FoldersAbove(source).FirstOrDefault(folder => folder.Exists && folder.EnumerateFiles("*.nuspec").Any())?.FullName;
+
+    private static IEnumerable<DirectoryInfo> FoldersAbove(string file)
+    {
+        for (DirectoryInfo? folder = new FileInfo(file).Directory; folder is not null; folder = folder.Parent)
+            yield return folder;
     }
 
     /// <summary>The program and its libraries are named for the game, and its content has a folder of its own.</summary>
@@ -97,23 +123,32 @@ internal static class NoticesFile
     }
 }
 
-/// <summary>A file of a published folder, and the file that was copied there.</summary>
-internal readonly record struct ShippedFile(string Place, string Source)
+/// <summary>A file of a published folder, the file that was copied there, and the package that brought it, if any.</summary>
+internal readonly record struct ShippedFile(string Place, string Source, string? PackageId = null, string? PackageVersion = null)
 {
     public static ShippedFile Parse(string line)
     {
-        string[] halves = line.Split('\t');
-        return new ShippedFile(halves[0], halves[1]);
+        string[] fields = line.Split('\t');
+        return new ShippedFile(fields[0], fields[1], Given(fields, 2), Given(fields, 3));
+
+        static string? Given(string[] fields, int index) => index < fields.Length && fields[index] != "" ? fields[index] : null;
     }
 }
 
-/// <summary>A package as it was restored: a folder named for its id, holding one for each version.</summary>
+/// <summary>A package as it was restored or installed.</summary>
 internal sealed record Package(string Id, string Version, string Folder)
 {
-    /// <summary>The id as the package spells it, which its folder's name does not keep.</summary>
-    public static Package In(string folder)
+    /// <summary>
+    /// The id as the package spells it, which its folder's name does not keep. A pack that the SDK installed has no
+    /// nuspec; its publish items name it.
+    /// </summary>
+    public static Package In(string folder, string? id, string? version)
     {
-        XElement metadata = XDocument.Load(Directory.GetFiles(folder, "*.nuspec").Single()).Root!.Elements().First();
+        string? nuspec = Directory.EnumerateFiles(folder, "*.nuspec").FirstOrDefault();
+        if (nuspec is null)
+            return new Package(id!, version!, folder);
+
+        XElement metadata = XDocument.Load(nuspec).Root!.Elements().First();
         return new Package(Field("id"), Field("version"), folder);
 
         string Field(string name) => metadata.Elements().Single(field => field.Name.LocalName == name).Value;
