@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Touchline.Tools.LicenceText;
 
 namespace Touchline.Tools.Tests;
@@ -9,10 +10,13 @@ public sealed class NoticesTests : IDisposable
     [
         new("Engine", "MIT", "Copyright Engine Makers", ["Fake.Engine"], [InPackage("LICENSE.txt")]),
         new("Runtime", "MIT", "Copyright Runtime Makers", ["Fake.Runtime.*"], [InPackage("LICENSE.txt"), InPackage("NOTICES.txt")]),
+        new("Extensions", "MIT", "Copyright Runtime Makers", ["Fake.Extensions"], [InPackage("LICENSE.txt"), InPackage("NOTICES.txt")]),
         new("Typeface", "OFL", "Copyright Type Makers", ["Fake.Font"], [Kept("font.txt")]),
         new("Absent", "MIT", "Copyright Nobody", ["Fake.Absent"], [InPackage("LICENSE.txt")]),
         new("Lost", "MIT", "Copyright Nobody", ["Fake.Lost"], [Kept("lost.txt")]),
     ];
+
+    private const string RuntimeNotices = "Runtime notices\n\nNotice for\nAlpha\n----------\n\nAlpha terms\n";
 
     private readonly ScratchFolder _folder = new();
     private readonly List<ShippedFile> _files;
@@ -20,7 +24,7 @@ public sealed class NoticesTests : IDisposable
     public NoticesTests()
     {
         Package("Fake.Engine", "1.2.0", ("LICENSE.txt", "Engine licence\r\nsecond line\r\n"));
-        Package("Fake.Runtime.linux-x64", "3.0.0", ("LICENSE.txt", "Runtime licence"), ("NOTICES.txt", "Runtime notices"));
+        Package("Fake.Runtime.linux-x64", "3.0.0", ("LICENSE.txt", "Runtime licence"), ("NOTICES.txt", RuntimeNotices));
         Package("Fake.Font", "2.0.0");
         Package("Fake.Absent", "1.0.0");
         Package("Fake.Lost", "1.0.0");
@@ -53,6 +57,37 @@ public sealed class NoticesTests : IDisposable
         Assert.Contains("\nTypeface licence\n", notices);
         Assert.DoesNotContain("Absent", notices);
         Assert.DoesNotContain("Touchline.dll", notices);
+    }
+
+    [Fact]
+    public void A_notice_that_two_components_carry_is_given_once_and_named_under_the_later()
+    {
+        const string extensionNotices =
+            "Extension notices\n\nNotice for\nAlpha\n----------\n\nAlpha terms  \n\nNotice for Gamma\n---\n\nGamma terms\n";
+        Package("Fake.Extensions", "1.0.0", ("LICENSE.txt", "Runtime licence\r\n"), ("NOTICES.txt", extensionNotices));
+        _files.Add(Shipped("extensions.dll", "packages/fake.extensions/1.0.0/lib/extensions.dll", "Fake.Extensions 1.0.0"));
+
+        string notices = Compose();
+
+        Assert.Single(Regex.Matches(notices, "Alpha terms"));
+        Assert.Single(Regex.Matches(notices, "^Runtime licence$", RegexOptions.Multiline));
+        Assert.Contains(
+            """
+            Packages:  Fake.Extensions 1.0.0
+
+            Extension notices
+
+            Notice for Gamma
+            ---
+
+            Gamma terms
+
+            Given above under Runtime, and not repeated here:
+              Runtime licence
+              Notice for Alpha
+
+            """.ReplaceLineEndings("\n"),
+            notices);
     }
 
     [Fact]

@@ -47,12 +47,14 @@ internal static class NoticesFile
         foreach ((Component component, _) in shipped)
             notices.Append($"  {component.Name} ({component.Licence})\n");
 
+        Dictionary<string, string> givenUnder = [];
         foreach ((Component component, List<Package> from) in shipped)
         {
             notices.Append($"\n\n{Rule}\n{component.Name}\n{Rule}\n");
             notices.Append($"Licence:   {component.Licence}\n");
             notices.Append($"Copyright: {component.Copyright}\n");
             notices.Append($"Packages:  {string.Join("\n           ", from)}\n");
+            List<(string Under, string Heading)> repeated = [];
             foreach (LicenceText text in component.Texts)
             {
                 string? path = text.IsInPackage
@@ -61,7 +63,14 @@ internal static class NoticesFile
                 if (path is null || !File.Exists(path))
                     problems.Add($"{component.Name}: its licence {text.File} is not to be found.");
                 else
-                    notices.Append($"\n{File.ReadAllText(path).ReplaceLineEndings("\n").Trim('\n')}\n");
+                    AppendOnce(notices, File.ReadAllText(path), component.Name, givenUnder, repeated);
+            }
+
+            foreach (IGrouping<string, (string Under, string Heading)> under in repeated.GroupBy(notice => notice.Under))
+            {
+                notices.Append($"\nGiven above under {under.Key}, and not repeated here:\n");
+                foreach ((_, string heading) in under)
+                    notices.Append($"  {heading}\n");
             }
         }
 
@@ -69,6 +78,31 @@ internal static class NoticesFile
             throw new ContentException(string.Join('\n', problems.Select(problem => $"{Name}: error: {problem}")));
 
         return notices.ToString();
+    }
+
+    /// <summary>
+    /// Gives each notice of a text that no component before has given. Several packages carry the same notices, and
+    /// a reader needs each once; the rest are named where they would have stood.
+    /// </summary>
+    /// <param name="givenUnder">The component under which each notice has been given so far.</param>
+    private static void AppendOnce(
+        StringBuilder notices,
+        string text,
+        string component,
+        Dictionary<string, string> givenUnder,
+        List<(string Under, string Heading)> repeated)
+    {
+        List<string> fresh = [];
+        foreach (Notice notice in Notice.In(text))
+        {
+            if (notice.Heading is null || givenUnder.TryAdd(notice.Text, component))
+                fresh.Add(notice.Text);
+            else
+                repeated.Add((givenUnder[notice.Text], notice.Heading));
+        }
+
+        if (fresh.Count > 0)
+            notices.Append($"\n{string.Join("\n\n", fresh)}\n");
     }
 
     private static List<Package> PackagesOf(IEnumerable<ShippedFile> files, List<string> problems)
