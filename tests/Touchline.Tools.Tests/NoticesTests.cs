@@ -6,14 +6,19 @@ namespace Touchline.Tools.Tests;
 /// <summary>The notices of a published folder, made from made-up packages.</summary>
 public sealed class NoticesTests : IDisposable
 {
+    private const string Mit = """<license type="expression">MIT</license>""";
+
     private static readonly Component[] Components =
     [
-        new("Engine", "MIT", "Copyright Engine Makers", ["Fake.Engine"], [InPackage("LICENSE.txt")]),
-        new("Runtime", "MIT", "Copyright Runtime Makers", ["Fake.Runtime.*"], [InPackage("LICENSE.txt"), InPackage("NOTICES.txt")]),
-        new("Extensions", "MIT", "Copyright Runtime Makers", ["Fake.Extensions"], [InPackage("LICENSE.txt"), InPackage("NOTICES.txt")]),
-        new("Typeface", "OFL", "Copyright Type Makers", ["Fake.Font"], [Kept("font.txt")]),
-        new("Absent", "MIT", "Copyright Nobody", ["Fake.Absent"], [InPackage("LICENSE.txt")]),
-        new("Lost", "MIT", "Copyright Nobody", ["Fake.Lost"], [Kept("lost.txt")]),
+        new("Engine", "MIT", "Copyright Engine Makers", ["Fake.Engine"], ["file LICENSE.txt"], [InPackage("LICENSE.txt")]),
+        new("Runtime", "MIT", "Copyright Runtime Makers", ["Fake.Runtime.*"], ["MIT"],
+            [InPackage("LICENSE.txt"), InPackage("NOTICES.txt")]),
+        new("Extensions", "MIT", "Copyright Runtime Makers", ["Fake.Extensions"], ["MIT"],
+            [InPackage("LICENSE.txt"), InPackage("NOTICES.txt")]),
+        new("Typeface", "OFL", "Copyright Type Makers", ["Fake.Font"], ["https://fonts.example/ofl"], [Kept("font.txt")]),
+        new("Absent", "MIT", "Copyright Nobody", ["Fake.Absent"], ["MIT"], [InPackage("LICENSE.txt")]),
+        new("Lost", "MIT", "Copyright Nobody", ["Fake.Lost"], ["MIT"], [Kept("lost.txt")]),
+        new("Changed", "MIT", "Copyright Changed Makers", ["Fake.Changed"], ["BSD-3-Clause", "MIT"], [Kept("font.txt")]),
     ];
 
     private const string RuntimeNotices = "Runtime notices\n\nNotice for\nAlpha\n----------\n\nAlpha terms\n";
@@ -23,12 +28,14 @@ public sealed class NoticesTests : IDisposable
 
     public NoticesTests()
     {
-        Package("Fake.Engine", "1.2.0", ("LICENSE.txt", "Engine licence\r\nsecond line\r\n"));
-        Package("Fake.Runtime.linux-x64", "3.0.0", ("LICENSE.txt", "Runtime licence"), ("NOTICES.txt", RuntimeNotices));
-        Package("Fake.Font", "2.0.0");
-        Package("Fake.Absent", "1.0.0");
-        Package("Fake.Lost", "1.0.0");
-        Package("Fake.Stray", "0.1.0");
+        Package("Fake.Engine", "1.2.0", """<license type="file">LICENSE.txt</license>""",
+            ("LICENSE.txt", "Engine licence\r\nsecond line\r\n"));
+        Package("Fake.Runtime.linux-x64", "3.0.0", Mit, ("LICENSE.txt", "Runtime licence"), ("NOTICES.txt", RuntimeNotices));
+        Package("Fake.Font", "2.0.0", "<licenseUrl>https://fonts.example/ofl</licenseUrl>");
+        Package("Fake.Absent", "1.0.0", Mit);
+        Package("Fake.Lost", "1.0.0", Mit);
+        Package("Fake.Stray", "0.1.0", Mit);
+        Package("Fake.Changed", "2.0.0", """<license type="expression">GPL-3.0-only</license>""");
         Directory.CreateDirectory(_folder["kept"]);
         File.WriteAllText(_folder["kept/font.txt"], "Typeface licence\n");
         _files =
@@ -64,7 +71,7 @@ public sealed class NoticesTests : IDisposable
     {
         const string extensionNotices =
             "Extension notices\n\nNotice for\nAlpha\n----------\n\nAlpha terms  \n\nNotice for Gamma\n---\n\nGamma terms\n";
-        Package("Fake.Extensions", "1.0.0", ("LICENSE.txt", "Runtime licence\r\n"), ("NOTICES.txt", extensionNotices));
+        Package("Fake.Extensions", "1.0.0", Mit, ("LICENSE.txt", "Runtime licence\r\n"), ("NOTICES.txt", extensionNotices));
         _files.Add(Shipped("extensions.dll", "packages/fake.extensions/1.0.0/lib/extensions.dll", "Fake.Extensions 1.0.0"));
 
         string notices = Compose();
@@ -110,6 +117,8 @@ public sealed class NoticesTests : IDisposable
     [InlineData("moved.dll", "elsewhere/1.0.0/moved.dll", "Fake.Absent 1.0.0", "moved.dll comes from Fake.Absent")]
     [InlineData("absent.dll", "packages/fake.absent/1.0.0/absent.dll", "Fake.Absent 1.0.0", "Absent: its licence LICENSE.txt")]
     [InlineData("lost.dll", "packages/fake.lost/1.0.0/lost.dll", "Fake.Lost 1.0.0", "Lost: its licence lost.txt is not")]
+    [InlineData("changed.dll", "packages/fake.changed/2.0.0/changed.dll", "Fake.Changed 2.0.0",
+        "Fake.Changed 2.0.0 declares its licence as GPL-3.0-only, but Changed expects BSD-3-Clause or MIT")]
     public void Something_shipped_whose_licence_cannot_be_told_stops_the_notices(
         string place, string source, string? package, string named)
     {
@@ -126,14 +135,15 @@ public sealed class NoticesTests : IDisposable
         return new ShippedFile(place, _folder[source], idAndVersion?[0], idAndVersion?[1]);
     }
 
-    private void Package(string id, string version, params (string Name, string Text)[] files)
+    /// <param name="licence">The licence as its nuspec declares it.</param>
+    private void Package(string id, string version, string licence, params (string Name, string Text)[] files)
     {
         string folder = Directory.CreateDirectory(_folder[$"packages/{id.ToLowerInvariant()}/{version}"]).FullName;
         File.WriteAllText(
             Path.Combine(folder, $"{id.ToLowerInvariant()}.nuspec"),
             $"""
              <package xmlns="http://schemas.microsoft.com/packaging/2013/05/nuspec.xsd">
-               <metadata><id>{id}</id><version>{version}</version></metadata>
+               <metadata><id>{id}</id><version>{version}</version>{licence}</metadata>
              </package>
              """);
         foreach ((string name, string text) in files)

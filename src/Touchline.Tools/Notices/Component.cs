@@ -2,8 +2,13 @@ namespace Touchline.Tools;
 
 /// <summary>Someone else's work that ships with the game, and the terms on which it does.</summary>
 /// <param name="Packages">The packages it comes in. A name that ends in <c>.*</c> stands for every package below it.</param>
+/// <param name="Declared">
+/// The licences that its packages declare in their nuspecs, each an expression, or <c>file</c> and a file's name. A
+/// package that comes to declare another stops the notices, since its terms have changed.
+/// </param>
 /// <param name="Texts">Its licence, and whatever notices must travel with it, in the order in which they are printed.</param>
-internal sealed record Component(string Name, string Licence, string Copyright, string[] Packages, LicenceText[] Texts)
+internal sealed record Component(
+    string Name, string Licence, string Copyright, string[] Packages, string[] Declared, LicenceText[] Texts)
 {
     public bool ComesIn(string package) => Packages.Any(name => name.EndsWith(".*", StringComparison.Ordinal)
         ? package.StartsWith(name[..^1], StringComparison.OrdinalIgnoreCase)

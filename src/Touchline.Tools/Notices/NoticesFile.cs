@@ -39,6 +39,7 @@ internal static class NoticesFile
                 .Select(component => (component, packages.FindAll(package => component.ComesIn(package.Id))))
                 .Where(found => found.Item2.Count > 0),
         ];
+        problems.AddRange(shipped.SelectMany(found => Misdeclared(found.Component, found.Packages)));
 
         var notices = new StringBuilder();
         notices.Append("THIRD-PARTY NOTICES\n\n");
@@ -105,6 +106,13 @@ internal static class NoticesFile
             notices.Append($"\n{string.Join("\n\n", fresh)}\n");
     }
 
+    /// <summary>A package that declares another licence than it did has changed its terms: its notice may no longer hold.</summary>
+    private static IEnumerable<string> Misdeclared(Component component, List<Package> packages) =>
+        packages
+            .Where(package => package.Declared is { } declared && !component.Declared.Contains(declared))
+            .Select(package => $"{package} declares its licence as {package.Declared}, but {component.Name} expects "
+                + $"{string.Join(" or ", component.Declared)}: read its terms and mend the notice.");
+
     private static List<Package> PackagesOf(IEnumerable<ShippedFile> files, List<string> problems)
     {
         Dictionary<string, Package> packages = [];
@@ -170,22 +178,30 @@ internal readonly record struct ShippedFile(string Place, string Source, string?
 }
 
 /// <summary>A package as it was restored or installed.</summary>
-internal sealed record Package(string Id, string Version, string Folder)
+/// <param name="Declared">
+/// The licence that its nuspec declares: an expression, <c>file</c> and the name of a file of its own, or the address of
+/// one. A pack that the SDK installed has no nuspec, and comes under the SDK's own terms.
+/// </param>
+internal sealed record Package(string Id, string Version, string Folder, string? Declared)
 {
     /// <summary>
-    /// The id as the package spells it, which its folder's name does not keep. A pack that the SDK installed has no
-    /// nuspec; its publish items name it.
+    /// The id as the package spells it, which its folder's name does not keep; without a nuspec, as its publish items
+    /// name it.
     /// </summary>
     public static Package In(string folder, string? id, string? version)
     {
         string? nuspec = Directory.EnumerateFiles(folder, "*.nuspec").FirstOrDefault();
         if (nuspec is null)
-            return new Package(id!, version!, folder);
+            return new Package(id!, version!, folder, Declared: null);
 
         XElement metadata = XDocument.Load(nuspec).Root!.Elements().First();
-        return new Package(Field("id"), Field("version"), folder);
+        return new Package(Field("id")!.Value, Field("version")!.Value, folder, Declaration());
 
-        string Field(string name) => metadata.Elements().Single(field => field.Name.LocalName == name).Value;
+        XElement? Field(string name) => metadata.Elements().FirstOrDefault(field => field.Name.LocalName == name);
+
+        string Declaration() => Field("license") is { } licence
+            ? licence.Attribute("type")?.Value == "file" ? $"file {licence.Value}" : licence.Value
+            : Field("licenseUrl")?.Value ?? "nothing";
     }
 
     public override string ToString() => $"{Id} {Version}";
