@@ -21,7 +21,7 @@ public sealed class NoticesTests : IDisposable
         new("Changed", "MIT", "Copyright Changed Makers", ["Fake.Changed"], ["BSD-3-Clause", "MIT"], [Kept("font.txt")]),
     ];
 
-    private const string RuntimeNotices = "Runtime notices\n\nNotice for\nAlpha\n----------\n\nAlpha terms\n";
+    private const string RuntimeNotices = "Runtime notices\n\n----------\nNotice for\nAlpha\n----------\n\nAlpha terms\n";
 
     private readonly ScratchFolder _folder = new();
     private readonly List<ShippedFile> _files;
@@ -69,8 +69,9 @@ public sealed class NoticesTests : IDisposable
     [Fact]
     public void A_notice_that_two_components_carry_is_given_once_and_named_under_the_later()
     {
-        const string extensionNotices =
-            "Extension notices\n\nNotice for\nAlpha\n----------\n\nAlpha terms  \n\nNotice for Gamma\n---\n\nGamma terms\n";
+        // Its first notice is the runtime's, ruled above and below, but for spaces at a line's end; its second is its own.
+        const string extensionNotices = "Extension notices\n\n----------\nNotice for\nAlpha\n----------\n\nAlpha terms  \n\n"
+            + "Notice for Gamma\n---\n\nGamma terms\n";
         Package("Fake.Extensions", "1.0.0", Mit, ("LICENSE.txt", "Runtime licence\r\n"), ("NOTICES.txt", extensionNotices));
         _files.Add(Shipped("extensions.dll", "packages/fake.extensions/1.0.0/lib/extensions.dll", "Fake.Extensions 1.0.0"));
 
@@ -89,11 +90,30 @@ public sealed class NoticesTests : IDisposable
 
             Gamma terms
 
-            Given above under Runtime, and not repeated here:
+            Given above under "Runtime", and not repeated here:
               Runtime licence
               Notice for Alpha
 
             """.ReplaceLineEndings("\n"),
+            notices);
+    }
+
+    [Fact]
+    public void A_long_licence_below_each_works_own_copyright_is_given_once()
+    {
+        string terms = "Long Licence\n" + string.Join('\n', Enumerable.Range(1, 60).Select(line => $"term {line}"));
+        File.WriteAllText(_folder["kept/first.txt"], $"Copyright First Makers\n\n{terms}\n");
+        File.WriteAllText(_folder["kept/second.txt"], $"Copyright Second Makers\n\n{terms}\n");
+        Component[] components =
+        [
+            new("First", "Long", "Copyright First Makers", ["Fake.Engine"], ["file LICENSE.txt"], [Kept("first.txt")]),
+            new("Second", "Long", "Copyright Second Makers", ["Fake.Engine"], ["file LICENSE.txt"], [Kept("second.txt")]),
+        ];
+
+        string notices = NoticesFile.Compose(components, [_files[2]], _folder["kept"]);
+
+        Assert.Single(Regex.Matches(notices, "term 60"));
+        Assert.Contains("\nCopyright Second Makers\n\nGiven above under \"First\", and not repeated here:\n  Long Licence\n",
             notices);
     }
 

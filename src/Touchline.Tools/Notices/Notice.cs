@@ -7,12 +7,15 @@ namespace Touchline.Tools;
 /// </summary>
 internal sealed record Notice(string? Heading, string Text)
 {
+    /// <summary>Lines enough that a licence weighs on the file; the short ones, MIT's and BSD's, stay whole.</summary>
+    private const int LongLicence = 50;
+
     public static List<Notice> In(string text)
     {
         string[] lines = [.. text.ReplaceLineEndings("\n").Trim('\n').Split('\n').Select(line => line.TrimEnd())];
         List<int> headings = [.. Enumerable.Range(1, lines.Length - 1).Where(line => IsUnderline(lines, line))];
         if (headings.Count == 0)
-            return [new Notice(lines[0].Trim(), string.Join('\n', lines))];
+            return Alone(lines);
 
         List<int> starts = [.. headings.Select(underline => HeadingStart(lines, underline))];
         List<Notice> notices = [];
@@ -22,15 +25,34 @@ internal sealed record Notice(string? Heading, string Text)
         for (int index = 0; index < starts.Count; index++)
         {
             int end = index + 1 < starts.Count ? starts[index + 1] : lines.Length;
-            string heading = string.Join(' ', lines[starts[index]..headings[index]].Select(line => line.Trim()));
+            string heading = string.Join(' ', lines[starts[index]..headings[index]].Where(IsText).Select(line => line.Trim()));
             notices.Add(new Notice(heading, Join(lines[starts[index]..end])));
         }
 
         return notices;
     }
 
-    private static bool IsUnderline(string[] lines, int line) =>
-        lines[line].Length >= 3 && lines[line].All(character => character == '-') && lines[line - 1].Trim() != "";
+    /// <summary>
+    /// A licence alone is one notice, known by its first line. One that runs long below its first paragraph, as the
+    /// Apache License does below a work's copyright, is two: the paragraph, which is the work's own, and the licence,
+    /// which other works may share.
+    /// </summary>
+    private static List<Notice> Alone(string[] lines)
+    {
+        int gap = Array.IndexOf(lines, "");
+        if (gap < 0 || lines.Length - gap <= LongLicence)
+            return [new Notice(lines[0].Trim(), string.Join('\n', lines))];
+
+        string licence = Join(lines[gap..]);
+        return [new Notice(null, Join(lines[..gap])), new Notice(licence[..licence.IndexOf('\n')].Trim(), licence)];
+    }
+
+    private static bool IsUnderline(string[] lines, int line) => IsRule(lines[line]) && lines[line - 1].Trim() != "";
+
+    /// <summary>Some headings are ruled above as well as below.</summary>
+    private static bool IsRule(string line) => line.Length >= 3 && line.All(character => character == '-');
+
+    private static bool IsText(string line) => !IsRule(line);
 
     /// <summary>A heading runs up from its underline to the blank line above it.</summary>
     private static int HeadingStart(string[] lines, int underline)

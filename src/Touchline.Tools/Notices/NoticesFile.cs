@@ -69,7 +69,7 @@ internal static class NoticesFile
 
             foreach (IGrouping<string, (string Under, string Heading)> under in repeated.GroupBy(notice => notice.Under))
             {
-                notices.Append($"\nGiven above under {under.Key}, and not repeated here:\n");
+                notices.Append($"\nGiven above under \"{under.Key}\", and not repeated here:\n");
                 foreach ((_, string heading) in under)
                     notices.Append($"  {heading}\n");
             }
