@@ -19,6 +19,10 @@ public sealed class NoticesTests : IDisposable
         new("Absent", "MIT", "Copyright Nobody", ["Fake.Absent"], ["MIT"], [InPackage("LICENSE.txt")]),
         new("Lost", "MIT", "Copyright Nobody", ["Fake.Lost"], ["MIT"], [Kept("lost.txt")]),
         new("Changed", "MIT", "Copyright Changed Makers", ["Fake.Changed"], ["BSD-3-Clause", "MIT"], [Kept("font.txt")]),
+        new("Maths for Windows", "MIT", "Copyright Maths Makers", ["Fake.Engine"], ["file LICENSE.txt"], [Kept("font.txt")],
+            BuiltInto: ["engine.dll"]),
+        new("Wayland for Linux", "MIT", "Copyright Wayland Makers", ["Fake.Engine"], ["file LICENSE.txt"], [Kept("font.txt")],
+            BuiltInto: ["libengine.so"]),
     ];
 
     private const string RuntimeNotices = "Runtime notices\n\n----------\nNotice for\nAlpha\n----------\n\nAlpha terms\n";
@@ -64,6 +68,15 @@ public sealed class NoticesTests : IDisposable
         Assert.Contains("\nTypeface licence\n", notices);
         Assert.DoesNotContain("Absent", notices);
         Assert.DoesNotContain("Touchline.dll", notices);
+    }
+
+    [Fact]
+    public void A_component_built_into_some_files_of_its_package_ships_with_those_alone()
+    {
+        string notices = Compose();
+
+        Assert.Contains("\nMaths for Windows\n====", notices);
+        Assert.DoesNotContain("Wayland for Linux", notices);
     }
 
     [Fact]

@@ -7,9 +7,22 @@ namespace Touchline.Tools;
 /// package that comes to declare another stops the notices, since its terms have changed.
 /// </param>
 /// <param name="Texts">Its licence, and whatever notices must travel with it, in the order in which they are printed.</param>
+/// <param name="BuiltInto">
+/// The published files that it is compiled into, where its packages bring it into some of their files alone: a package
+/// carries one system's binaries as well as another's.
+/// </param>
 internal sealed record Component(
-    string Name, string Licence, string Copyright, string[] Packages, string[] Declared, LicenceText[] Texts)
+    string Name,
+    string Licence,
+    string Copyright,
+    string[] Packages,
+    string[] Declared,
+    LicenceText[] Texts,
+    string[]? BuiltInto = null)
 {
+    public bool IsBuiltInto(string place) =>
+        BuiltInto is null || BuiltInto.Contains(Path.GetFileName(place), StringComparer.OrdinalIgnoreCase);
+
     public bool ComesIn(string package) => Packages.Any(name => name.EndsWith(".*", StringComparison.Ordinal)
         ? package.StartsWith(name[..^1], StringComparison.OrdinalIgnoreCase)
         : package.Equals(name, StringComparison.OrdinalIgnoreCase));

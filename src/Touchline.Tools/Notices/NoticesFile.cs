@@ -29,14 +29,17 @@ internal static class NoticesFile
     public static string Compose(IReadOnlyList<Component> components, IEnumerable<ShippedFile> files, string keptFolder)
     {
         List<string> problems = [];
-        List<Package> packages = PackagesOf(files, problems);
-        IEnumerable<Package> unclaimed = packages.Where(package => !components.Any(component => component.ComesIn(package.Id)));
+        List<(string Place, Package Package)> shippedFrom = PackagesOf(files, problems);
+        IEnumerable<Package> unclaimed = shippedFrom
+            .Select(file => file.Package)
+            .Distinct()
+            .Where(package => !components.Any(component => component.ComesIn(package.Id)));
         problems.AddRange(unclaimed.Select(package => $"{package} ships, but no component claims it: give it a notice."));
 
         List<(Component Component, List<Package> Packages)> shipped =
         [
             .. components
-                .Select(component => (component, packages.FindAll(package => component.ComesIn(package.Id))))
+                .Select(component => (component, PackagesBringing(component, shippedFrom)))
                 .Where(found => found.Item2.Count > 0),
         ];
         problems.AddRange(shipped.SelectMany(found => Misdeclared(found.Component, found.Packages)));
@@ -106,16 +109,26 @@ internal static class NoticesFile
             notices.Append($"\n{string.Join("\n\n", fresh)}\n");
     }
 
-    /// <summary>A package that declares another licence than it did has changed its terms: its notice may no longer hold.</summary>
+    /// <summary>A package that declares another licence has changed its terms, and its notice may no longer hold.</summary>
     private static IEnumerable<string> Misdeclared(Component component, List<Package> packages) =>
         packages
             .Where(package => package.Declared is { } declared && !component.Declared.Contains(declared))
             .Select(package => $"{package} declares its licence as {package.Declared}, but {component.Name} expects "
                 + $"{string.Join(" or ", component.Declared)}: read its terms and mend the notice.");
 
-    private static List<Package> PackagesOf(IEnumerable<ShippedFile> files, List<string> problems)
+    private static List<Package> PackagesBringing(Component component, List<(string Place, Package Package)> shippedFrom) =>
+    [
+        .. shippedFrom
+            .Where(file => component.ComesIn(file.Package.Id) && component.IsBuiltInto(file.Place))
+            .Select(file => file.Package)
+            .Distinct(),
+    ];
+
+    /// <returns>Each file that a package brought, and that package.</returns>
+    private static List<(string Place, Package Package)> PackagesOf(IEnumerable<ShippedFile> files, List<string> problems)
     {
         Dictionary<string, Package> packages = [];
+        List<(string Place, Package Package)> shippedFrom = [];
         foreach (ShippedFile file in files)
         {
             // The game's own projects carry a package id as well, for the package they would make.
@@ -125,15 +138,24 @@ internal static class NoticesFile
             string? folder = file.PackageId is { } id && file.PackageVersion is { } version
                 ? FolderNamedFor(file.Source, id, version)
                 : FolderWithNuspec(file.Source);
-            if (folder is not null)
-                packages.TryAdd(folder, Package.In(folder, file.PackageId, file.PackageVersion));
-            else if (file.PackageId is null)
-                problems.Add($"{file.Place} ships from {file.Source}, which is in no package, so its licence cannot be told.");
-            else
-                problems.Add($"{file.Place} comes from {file.PackageId} {file.PackageVersion}, but lies in no folder of it.");
+            if (folder is null)
+            {
+                problems.Add(file.PackageId is null
+                    ? $"{file.Place} ships from {file.Source}, which is in no package, so its licence cannot be told."
+                    : $"{file.Place} comes from {file.PackageId} {file.PackageVersion}, but lies in no folder of it.");
+                continue;
+            }
+
+            if (!packages.TryGetValue(folder, out Package? package))
+            {
+                package = Package.In(folder, file.PackageId, file.PackageVersion);
+                packages.Add(folder, package);
+            }
+
+            shippedFrom.Add((file.Place, package));
         }
 
-        return [.. packages.Values];
+        return shippedFrom;
     }
 
     /// <summary>
