@@ -28,7 +28,7 @@ internal sealed record Component(
         : package.Equals(name, StringComparison.OrdinalIgnoreCase));
 }
 
-/// <summary>A file of licence or notices: the package's own, or, where a package ships none, one kept with the game's source.</summary>
+/// <summary>A file of licence or notices: the package's own, or one kept with the game's source where none ships it.</summary>
 internal sealed record LicenceText(string File, bool IsInPackage)
 {
     public static LicenceText InPackage(string file) => new(file, IsInPackage: true);

@@ -6,7 +6,8 @@ namespace Touchline.Tools;
 /// <summary>
 /// Writes the one file of notices that a published folder carries: each component of others' that the folder ships, the
 /// packages that brought it, its copyright, and its licence in full. It is made from the folder's own list of files, so
-/// a component comes and goes with its packages; a file from no package, or a package that nothing claims, stops it.
+/// a component comes and goes with its packages; a file from no package, a package that nothing claims, or one that
+/// declares another licence than its component expects, stops it.
 /// </summary>
 internal static class NoticesFile
 {
@@ -47,7 +48,8 @@ internal static class NoticesFile
         var notices = new StringBuilder();
         notices.Append("THIRD-PARTY NOTICES\n\n");
         notices.Append("Touchline is built with the work of others, which ships in this folder. Each piece is named below\n");
-        notices.Append("with the packages that brought it, its copyright, and the full text of its licence.\n\n");
+        notices.Append("with the packages that brought it, its copyright, and the full text of its licence. A text that\n");
+        notices.Append("several share is given once, and named wherever it would stand again.\n\n");
         foreach ((Component component, _) in shipped)
             notices.Append($"  {component.Name} ({component.Licence})\n");
 
@@ -160,7 +162,7 @@ internal static class NoticesFile
 
     /// <summary>
     /// A package keeps its files in a folder named for its version, within one named for its id. The package cache, a
-    /// fallback folder and the SDK's own packs are all laid out so, on whatever drive they are, so the folder is found
+    /// fallback folder and the SDK's own packs are all laid out so, on whatever drive they lie, and the folder is found
     /// from the file itself.
     /// </summary>
     private static string? FolderNamedFor(string source, string id, string version) =>
