@@ -13,6 +13,26 @@ public sealed partial class GameDriver
         .. All<Node>(within).Where(node => node.AlphaInTree > 0.01f && IsInView(node)).Select(Sight).OfType<string>(),
     ];
 
+    /// <summary>The skin of the face that the node wears: its own if it is a box, or that of the first box drawn in it.</summary>
+    public Skin? SkinOf(Node node) => All<Box>(node).FirstOrDefault()?.Skin;
+
+    /// <summary>Lets the game run for a while, and tells whether the sight was there on any frame of it.</summary>
+    public bool SeenWithin(double seconds, Func<bool> sight) => WatchFor(seconds, sight)[0];
+
+    /// <summary>Lets the game run for a while, and tells for each sight whether it was there on any frame of it.</summary>
+    public bool[] WatchFor(double seconds, params Func<bool>[] sights)
+    {
+        bool[] seen = new bool[sights.Length];
+        for (double passed = 0; passed < seconds - 1e-6; passed += FrameSeconds)
+        {
+            Frame();
+            for (int sight = 0; sight < sights.Length; sight++)
+                seen[sight] |= sights[sight]();
+        }
+
+        return seen;
+    }
+
     private bool IsInView(Node node)
     {
         Vector2 half = Stage.Viewport.ScreenSize / 2;

@@ -232,7 +232,7 @@ public class CalendarTests : GameTest
             ["Day 1 (right)", "Day 2 CLAIM", "Day 3 (lock)", "Day 7 (lock)"],
             gifts.Where((_, day) => day is 0 or 1 or 2 or 6).Select(Look));
         Assert.Contains(Game.Seen(gifts[0]), sight => sight.StartsWith("faint"));
-        Assert.Equal([false, true, false], gifts.Take(3).Select(gift => ((Box)gift.Children[0]).Skin == Skins.Claimable));
+        Assert.Equal([false, true, false], gifts.Take(3).Select(gift => Game.SkinOf(gift) == Skins.Claimable));
         (int Day, string Notice)[] refusals =
             [(3, "The day to receive the reward has not come yet!"), (1, "You have received your reward!")];
         foreach ((int day, string notice) in refusals)

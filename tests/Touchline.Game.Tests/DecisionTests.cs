@@ -49,12 +49,7 @@ public class DecisionTests : MatchTest
             Contest contest = Answer(question, attacker);
             AssertVerdict(contest.IsWon, question is Question.Flank or Question.OneOfThree ? ["You win", "You lose"] : ["Correct", "Wrong"]);
 
-            bool isToldInBanner = false;
-            Game.Until(() =>
-            {
-                isToldInBanner |= Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked"));
-                return Game.Find<Verdict>() is null;
-            });
+            Game.Until(() => Game.Find<Verdict>() is null);
             if (contest.IsWon == (attacker == Side.Home))
                 Assert.Contains(PenaltyCards()[(int)attacker], contest.Players);
             else
@@ -62,12 +57,8 @@ public class DecisionTests : MatchTest
 
             // Only the player's own blocked chance is told in a banner.
             bool isBlocked = contest.IsWon != (attacker == Side.Home);
-            for (double waited = 0; waited < 1.5; waited += Game.FrameSeconds)
-            {
-                Game.Frame();
-                isToldInBanner |= Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked"));
-            }
-
+            bool isToldInBanner =
+                Game.SeenWithin(1.5, () => Game.All<TextEffect>().Any(banner => Game.Seen(banner).Contains("Ball Blocked")));
             Assert.Equal(isBlocked && attacker == Side.Home, isToldInBanner);
             Assert.Equal("0 - 0", Score);
             return contest.Margin;

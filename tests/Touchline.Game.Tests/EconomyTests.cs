@@ -412,7 +412,7 @@ public class EconomyTests : GameTest
 
         Assert.Equal(
             [tab],
-            Game.All<ItemButtonSort>(tabs).Where(button => Game.Get<Box>(button).Skin == Skins.AccentPill).Select(Game.TextsOf).SelectMany(texts => texts));
+            Game.All<ItemButtonSort>(tabs).Where(button => Game.SkinOf(button) == Skins.AccentPill).Select(Game.TextsOf).SelectMany(texts => texts));
         Assert.Equal(count, Game.All<ItemTransfer>().Count());
         Assert.All(Game.All<ItemTransfer>(), tile => Assert.Contains(tile.Player.POSITION, positions.Split(' ')));
     }

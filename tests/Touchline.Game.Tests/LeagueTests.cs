@@ -195,7 +195,7 @@ public class LeagueTests : MatchTest
 
     // The rows on the light background that marks the player's own.
     private List<string> Highlighted(Node list) =>
-        [.. list.Children.Skip(1).Where(row => ((Box)row).Skin == Skins.AccentRow).Select(row => string.Join(' ', Game.TextsOf(row)))];
+        [.. list.Children.OfType<Box>().Where(row => row.Skin == Skins.AccentRow).Select(row => string.Join(' ', Game.TextsOf(row)))];
 
-    private List<string> RowsOf(Node list) => [.. list.Children.Skip(1).Select(row => string.Join(' ', Game.TextsOf(row)))];
+    private List<string> RowsOf(Node list) => [.. list.Children.OfType<Box>().Select(row => string.Join(' ', Game.TextsOf(row)))];
 }

@@ -119,7 +119,7 @@ public class LineupTests : GameTest
         string Highlighted()
         {
             List<ButtonScale> tiles = [.. Game.All<ButtonScale>(Game.Get<PanelChooseTactics>())];
-            ButtonScale chosen = Assert.Single(tiles, tile => Game.Get<Box>(tile).Skin == Skins.Chosen);
+            ButtonScale chosen = Assert.Single(tiles, tile => Game.SkinOf(tile) == Skins.Chosen);
             Label name = Game.Get<Label>(chosen);
             Assert.Equal(
                 [name.Text],
@@ -358,7 +358,7 @@ public class LineupTests : GameTest
         {
             List<ButtonScale> buttons =
                 [.. Game.All<ButtonScale>(Game.Get<PanelFilter>()).Where(button => button.GetType().Name == "ButtonFilter")];
-            List<string> chosen = [.. buttons.Where(button => Game.Get<Box>(button).Skin == Skins.Chosen).Select(Caption)];
+            List<string> chosen = [.. buttons.Where(button => Game.SkinOf(button) == Skins.Chosen).Select(Caption)];
             Assert.Equal(chosen, buttons.Where(button => Game.Get<Label>(button).AlphaInTree == 1).Select(Caption));
             return chosen;
         }

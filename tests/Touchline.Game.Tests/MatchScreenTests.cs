@@ -115,7 +115,7 @@ public class MatchScreenTests : MatchTest
         string scorer = Game.All<BaseCardPlayer>(Feed[^1]).Single().Card.NAME;
         Assert.Equal(["GOAL!", scorer, minute], seen.Where(sight => sight is "GOAL!" || sight.StartsWith(side) || sight == minute));
         bool isOwn = side == "Home";
-        Assert.Equal(isOwn ? Skins.GoldRibbon : Skins.Ribbon, Game.Get<Box>(banner).Skin);
+        Assert.Equal(isOwn ? Skins.GoldRibbon : Skins.Ribbon, Game.SkinOf(banner));
         Assert.Equal(isOwn ? Palette.Gold : Palette.AwaySide, Game.All<Label>(banner).Single(label => label.Text == "GOAL!").Colour);
 
         Game.Wait(1.6);
@@ -233,20 +233,10 @@ public class MatchScreenTests : MatchTest
         Game.Until(() => Game.Find<ButtonKickOffMatch>() is { Text: "Kick-Off" });
         ButtonKickOffMatch button = Game.Get<ButtonKickOffMatch>();
 
-        Assert.False(IsPointedWithin(2.9));
-        Assert.True(IsPointedWithin(0.6));
+        Assert.False(Game.SeenWithin(2.9, IsPointed));
+        Assert.True(Game.SeenWithin(0.6, IsPointed));
 
-        bool IsPointedWithin(double seconds)
-        {
-            bool isPointed = false;
-            for (double waited = 0; waited < seconds; waited += Game.FrameSeconds)
-            {
-                Game.Frame();
-                isPointed |= Game.Seen(button).Contains("(hand)");
-            }
-
-            return isPointed;
-        }
+        bool IsPointed() => Game.Seen(button).Contains("(hand)");
     }
 
     // Rolls of the table for level sides, and for a booking the side that the second draw names. The favourable look
@@ -280,22 +270,15 @@ public class MatchScreenTests : MatchTest
             Assert.Equal(comment, texts[2]);
 
         Dictionary<string, Skin> looks = new() { ["Good"] = Skins.Good, ["Bad"] = Skins.Bad, ["Neutral"] = Skins.Neutral };
-        Assert.Equal([look], looks.Keys.Where(name => Game.All<Box>(entry).Any(box => box.Skin == looks[name])));
+        Assert.Equal(looks[look], Game.SkinOf(entry));
         List<string> crests = [.. Game.Seen(Game.Get<ScoreLine>(Game.Get<MatchHud>())).Where(sight => sight.StartsWith('('))];
         Assert.Equal(crests[(int)club], Game.Seen(entry).First(sight => sight.StartsWith('(')));
 
         // A favourable entry flashes green as it arrives; a goal of either side shows the pitch's goal banner.
         Shape flash = Game.All<Shape>(entry).Last();
-        bool hasFlashed = false;
-        bool hasPitchBanner = false;
-        for (double waited = 0; waited < 1.5; waited += Game.FrameSeconds)
-        {
-            Game.Frame();
-            hasFlashed |= flash.AlphaInTree > 0.5f;
-            hasPitchBanner |= Game.Seen(Game.Get<PitchController>()).Contains("GOAL!");
-        }
-
-        Assert.Equal((look == "Good", title == "GOALLLLL!!!"), (hasFlashed, hasPitchBanner));
+        bool[] seen = Game.WatchFor(
+            1.5, () => flash.AlphaInTree > 0.5f, () => Game.Seen(Game.Get<PitchController>()).Contains("GOAL!"));
+        Assert.Equal([look == "Good", title == "GOALLLLL!!!"], seen);
     }
 
     // With a miss every nine minutes the feed has outgrown its box by half-time, and the clock stops there on 45.

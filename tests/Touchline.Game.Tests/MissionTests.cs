@@ -72,12 +72,12 @@ public class MissionTests : GameTest
         // The chest within reach is lit and says so; once opened it is ticked and dimmed.
         PrizeTile first = Game.All<PrizeTile>(Game.Get<PanelPointDailyMission>()).First();
         string chest = $"({RewardArt.ReachedChest.Name})";
-        Assert.Equal(Skins.Claimable, Game.Get<Box>(first).Skin);
+        Assert.Equal(Skins.Claimable, Game.SkinOf(first));
         Assert.Equal([chest, "78+", "CLAIM"], Game.Seen(first));
         Game.Press(first);
         Game.SkipPacks();
         first = Game.All<PrizeTile>(Game.Get<PanelPointDailyMission>()).First();
-        Assert.Equal(Skins.Well, Game.Get<Box>(first).Skin);
+        Assert.Equal(Skins.Well, Game.SkinOf(first));
         Assert.Equal([$"faint {chest}", "78+", "20 points", "(right)"], Game.Seen(first));
 
         IEnumerable<Box> RowsOf()
