@@ -112,9 +112,7 @@ public static class Moves
         public void PlayMatch(Random random, Action? watch = null, double mostSeconds = 600)
         {
             PopupLayer popups = game.Get<PopupLayer>();
-            PopupController picker = game.Get<PopupController>();
             Node action = game.Get<ButtonKickOffMatch>();
-            Node end = game.Get<EndMatchController>();
             game.Until(
                 () =>
                 {
@@ -122,7 +120,7 @@ public static class Moves
                     if (random.Next(6) == 0)
                         PressAnyIn(Asking());
 
-                    return end.Children[0].Active;
+                    return game.Find<EndMatchSummary>() is not null;
                 },
                 mostSeconds);
 
@@ -135,7 +133,7 @@ public static class Moves
 
             Node Asking()
             {
-                if (picker.Children[0].Active)
+                if (game.Find<PopupSelectPlayer>() is { } picker)
                     return picker;
                 return popups.Children.Any(popup => popup.Active) ? popups : action;
             }

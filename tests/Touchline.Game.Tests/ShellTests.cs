@@ -77,7 +77,7 @@ public class ShellTests : GameTest
         ButtonScale missions = Game.Pressable("Missions")!.Closest<ButtonScale>()!;
         Vector2 on = Game.Stage.Viewport.ToPixels(missions.CanvasPosition);
         Vector2 off = Game.Stage.Viewport.ToPixels(missions.CanvasPosition + new Vector2(0, 600));
-        string Look() => $"{(missions.Children[^1].Active ? "lit" : "dark")} {missions.Squeeze}";
+        string Look() => $"{(Game.All<Shape>(missions).Any(light => light.Colour == missions.LightColour) ? "lit" : "dark")} {missions.Squeeze}";
 
         Game.Stage.Input.Move(on);
         Game.Frame();
