@@ -224,6 +224,35 @@ public class MatchScreenTests : MatchTest
         Assert.DoesNotContain("(hand)", Game.Seen(button));
     }
 
+    // The action button tells whose move it is: a gold kick-off for a duel, a green attack for the player's chance and a
+    // red defence for the opponent's, each with its words in a colour of its own, and a grey face while play runs on.
+    [Theory]
+    [InlineData(Duel, "Kick-Off", "gold", 0x2b1600)]
+    [InlineData(OwnChance, "Attack", "green", 0x002c01)]
+    [InlineData(TheirChance, "Defend", "red", 0x2c0000)]
+    public void The_action_button_wears_the_look_of_the_move_that_it_waits_for(int roll, string words, string face, uint ink)
+    {
+        Dictionary<string, Skin> faces = new()
+        {
+            ["gold"] = ButtonLook.Main.Skin,
+            ["green"] = ButtonLook.Green.Skin,
+            ["red"] = ButtonLook.Red.Skin,
+        };
+        Script(roll, Miss);
+        KickOff();
+        ButtonKickOffMatch button = Game.Get<ButtonKickOffMatch>();
+        Assert.Equal(("In Progress...", ButtonLook.Waiting.Skin, Colours.Rgb(0xeaeaea)), LookOf(button));
+
+        Game.Until(() => Game.CanPress(button));
+        Assert.Equal((words, faces[face], Colours.Rgb(ink)), LookOf(button));
+
+        (string, Skin?, SKColor) LookOf(Node action)
+        {
+            Label label = Game.Get<Label>(action);
+            return (label.Text, Game.SkinOf(action), label.Colour);
+        }
+    }
+
     // A hand points at the action button once it has waited for a press for three seconds, and never sooner.
     [Fact]
     public void A_hand_points_at_a_button_that_has_waited_three_seconds()
