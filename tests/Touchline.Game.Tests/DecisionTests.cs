@@ -221,6 +221,13 @@ public class DecisionTests : MatchTest
         Assert.Equal(
             [.. flanks.Index().Select(flank => flank.Index != chosen)],
             flanks.Select(flank => Game.Seen(flank).All(sight => sight.StartsWith("faint ", StringComparison.Ordinal))));
+
+        // The pitch is lit along the chosen flank alone.
+        Shape lit = Assert.Single(Game.All<Shape>(Popup), shape => shape.Closest<Button>() is null && shape.AlphaInTree > 0.01f);
+        float halfWidth = lit.ToCanvas(lit.Extent / 2).X - lit.CanvasPosition.X;
+        Assert.Equal(
+            [.. flanks.Index().Select(flank => flank.Index == chosen)],
+            flanks.Select(flank => Math.Abs(flank.CanvasPosition.X - lit.CanvasPosition.X) < halfWidth));
         Game.Until(() => Game.Find<Verdict>() is not null);
 
         int own = CardsOf("Home").Sum(RatingOn);
