@@ -305,6 +305,45 @@ public class LineupTests : GameTest
         Assert.Equal(before[5], Shown[0]);
     }
 
+    // The left centre-back comes from another nation, league and club than the rest. Of his neighbours, the keeper and
+    // two of the midfield share nothing with him, the left back his nation and league, and his partner his nation alone;
+    // the left back shares no more than his club with the others.
+    [Fact]
+    public void Each_link_is_a_line_between_neighbours_in_the_colour_of_how_much_they_share()
+    {
+        DeckData team = Fixtures.Team("Own");
+        foreach ((int slot, PlayersUse card) in ((int, PlayersUse)[])[
+            (1, Fixtures.Plain with { NATIONAL = "Scotland", LEAGUEID = 2 }),
+            (2, Fixtures.Plain with { NATIONAL = "Scotland", LEAGUEID = 2, TEAMID = 2 }),
+            (3, Fixtures.Plain with { NATIONAL = "Scotland" })])
+        {
+            team.ListMain[slot].PlayersUse = Fixtures.Store(card with { POSITION = $"{team.ListMain[slot].Role}" });
+        }
+
+        DeckPrefers.SaveDeckData(team, isMyDeck: true);
+        Press("GAME PLAN");
+
+        SKColor none = new(235, 64, 52), one = new(255, 236, 64), more = new(143, 255, 64);
+        List<(int From, int To, SKColor Colour)> links = [.. Game.All<Line>(Game.Get<PitchGamePlan>()).Select(Link)];
+        Assert.Equal(
+            [(0, 2, none), (1, 2, more), (2, 3, one), (2, 5, none), (2, 6, none)],
+            links.Where(link => link.To == 2 || link.From == 2).Order());
+        Assert.All(
+            links.Where(link => link.From != 2 && link.To != 2),
+            link => Assert.Equal(link.From == 1 || link.To == 1 ? one : more, link.Colour));
+
+        // The slots of the two cards nearest its ends, the lower first.
+        (int, int, SKColor) Link(Line line)
+        {
+            float half = (line.Extent.X - line.Extent.Y) / 2;
+            int[] ends = [.. ((float[])[-half, half]).Select(along => NearestSlot(line.ToCanvas(new Vector2(along, 0)))).Order()];
+            return (ends[0], ends[1], line.Colour);
+        }
+
+        int NearestSlot(Vector2 point) =>
+            Game.Lineup.Take(DeckData.Starters).Index().MinBy(card => Vector2.Distance(card.Item.CanvasPosition, point)).Index;
+    }
+
     [Fact]
     public void The_home_pitch_follows_a_new_signing_a_new_formation_and_a_reset()
     {
