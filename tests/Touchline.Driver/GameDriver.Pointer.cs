@@ -125,6 +125,21 @@ public sealed partial class GameDriver
         Frame();
     }
 
+    /// <summary>Presses at the first point, moves through the others a frame apart, and lets go at the last.</summary>
+    public void Slide(params Vector2[] path)
+    {
+        Stage.Input.Move(Stage.Viewport.ToPixels(path[0]));
+        Stage.Input.Press(Stage.Viewport.ToPixels(path[0]));
+        foreach (Vector2 point in path[1..])
+        {
+            Stage.Input.Move(Stage.Viewport.ToPixels(point));
+            Frame();
+        }
+
+        Release(Stage.Viewport.ToPixels(path[^1]));
+        Frame();
+    }
+
     public void Wheel(Node over, float notches)
     {
         Stage.Input.Move(Stage.Viewport.ToPixels(over.CanvasPosition));

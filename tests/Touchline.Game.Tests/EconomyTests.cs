@@ -213,6 +213,33 @@ public class EconomyTests : GameTest
         Assert.True(FootballerRepository.Instance.IsFootballerIdExist(cards[1].Card.ID));
     }
 
+    // A press that slides off a card works it only if it comes back before it is let go; one that slides onto the card
+    // beside it works neither, and one that drags the list works none of the cards that the list carries under it.
+    [Fact]
+    public void A_card_is_chosen_only_by_a_press_that_is_let_go_on_it()
+    {
+        OwnWorth988(2);
+        Press("Squad", "SELL");
+        List<CardPlayerSquadlist> cards = [.. ForSale().Take(2)];
+        Assert.Equal(cards[0].CanvasPosition.Y, cards[1].CanvasPosition.Y, 1);
+        Vector2 edge = cards[0].ToCanvas(new Vector2((cards[0].Extent.X / 2) - 4, 0));
+        Vector2 off = cards[0].ToCanvas(new Vector2((cards[0].Extent.X / 2) + 8, 0));
+
+        Game.Slide(edge, off);
+        Game.Wait(1);
+        Game.Slide(cards[0].CanvasPosition, edge, cards[1].CanvasPosition);
+        Game.Wait(1);
+        Assert.Equal([false, false], cards.Select(card => Game.Seen(card).Contains("Selected")));
+
+        Game.Slide(edge, off, edge);
+        Game.Wait(1);
+        Assert.Equal([true, false], cards.Select(card => Game.Seen(card).Contains("Selected")));
+
+        Game.Drag(cards[1].CanvasPosition, cards[1].CanvasPosition + new Vector2(0, 150));
+        Game.Wait(1);
+        Assert.Contains("1/20", Game.TextsOf(Game.Get<PanelSellPlayer>()));
+    }
+
     [Fact]
     public void At_most_twenty_cards_are_sold_at_once()
     {
