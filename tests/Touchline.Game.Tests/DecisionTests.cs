@@ -151,7 +151,10 @@ public class DecisionTests : MatchTest
         Game.Until(() => Game.Seen(Game.Get<PitchController>()).Contains(pitchBanner), mostSeconds: 1.5);
         Game.Until(() => Game.Find<BasePopup>() is null);
 
-        Assert.Equal(verdict == "Saved!", Game.TextsOf(Feed[^2])[2] == "Saved by Goalkeeper");
+        // The chance's entry keeps its comment unless the keeper saved; a miss is told on an entry of its own.
+        string before = side == Side.Home ? "a chance" : verdict == "Saved!" ? "Saved by Goalkeeper" : "Enemy Goal Chance";
+        string after = score == "0 - 0" ? "a miss" : "Goooall!!!";
+        Assert.Equal((before, after), (Said(Feed[^2]), Said(Feed[^1])));
         string[] scorers = score == "0 - 0" ? [] : [kicker];
         Assert.Equal((entry, side, score), (Feed[^1].Type, Feed[^1].Side, Score));
         Assert.Equal(scorers, NamesOn(Feed[^1]));
@@ -313,6 +316,15 @@ public class DecisionTests : MatchTest
     {
         Game.Press(choice);
         Game.Until(() => Game.Find<Verdict>() is not null);
+    }
+
+    // An entry's comment, or which list of lines it comes from.
+    private string Said(SituationFacade entry)
+    {
+        string comment = Game.TextsOf(entry)[2];
+        if (SituationComment.ListScoreChanceStart.Contains(comment))
+            return "a chance";
+        return SituationComment.ListPenaltyKickFail.Contains(comment) ? "a miss" : comment;
     }
 
     private List<string> PenaltyCards() => NamesOn(Game.Get<PenaltyPopupFacade>());
