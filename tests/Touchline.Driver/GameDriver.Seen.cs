@@ -13,6 +13,34 @@ public sealed partial class GameDriver
         .. All<Node>(within).Where(node => node.AlphaInTree > 0.01f && IsInView(node)).Select(Sight).OfType<string>(),
     ];
 
+    /// <summary>
+    /// The text that stands on the caption's line, next after it to the right, as a number stands beside its caption.
+    /// </summary>
+    public string? Beside(string caption, Node within)
+    {
+        (Label label, (Vector2 lower, Vector2 upper)) = Placed(within).Single(placed => placed.Label.Text == caption);
+        return Placed(within)
+            .Where(other => other.Box.Lower.Y < upper.Y && other.Box.Upper.Y > lower.Y)
+            .Where(other => other.Label.CanvasPosition.X > label.CanvasPosition.X)
+            .OrderBy(other => other.Label.CanvasPosition.X)
+            .Select(other => other.Label.Text)
+            .FirstOrDefault();
+    }
+
+    /// <summary>The texts that stand under the heading, within its width, from the top down, as figures in a table.</summary>
+    public List<string> Under(string heading, Node within)
+    {
+        (Vector2 lower, Vector2 upper) = Placed(within).Single(placed => placed.Label.Text == heading).Box;
+        return
+        [
+            .. Placed(within)
+                .Where(other => other.Label.CanvasPosition.Y < lower.Y)
+                .Where(other => other.Label.CanvasPosition.X > lower.X && other.Label.CanvasPosition.X < upper.X)
+                .OrderByDescending(other => other.Label.CanvasPosition.Y)
+                .Select(other => other.Label.Text),
+        ];
+    }
+
     /// <summary>The skin of the face that the node wears: its own if it is a box, or that of the first box drawn in it.</summary>
     public Skin? SkinOf(Node node) => All<Box>(node).FirstOrDefault()?.Skin;
 
@@ -32,6 +60,10 @@ public sealed partial class GameDriver
 
         return seen;
     }
+
+    // The labels that are seen, each with its box on the canvas.
+    private IEnumerable<(Label Label, (Vector2 Lower, Vector2 Upper) Box)> Placed(Node within) =>
+        All<Label>(within).Where(label => label.AlphaInTree > 0.01f && IsInView(label)).Select(label => (label, BoundsOf(label, default)));
 
     private bool IsInView(Node node)
     {

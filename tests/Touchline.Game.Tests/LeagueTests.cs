@@ -14,7 +14,7 @@ public class LeagueTests : MatchTest
         FixRating(isHigh: false);
     }
 
-    /// <summary>Each row as it is shown: place, club, P, W, D, L, GD and PTS.</summary>
+    /// <summary>Each row as it is shown: place, club, P, W, D, L, GD and PTS, each figure under its heading.</summary>
     private List<string> Table => RowsOf(Game.Get<TableLeagueController>());
 
     [Theory]
@@ -40,6 +40,12 @@ public class LeagueTests : MatchTest
         Assert.Equal([fixtures[1]], Highlighted(Game.Get<MatchLeagueController>()));
         Assert.Superset(new HashSet<string> { ownRow, theirRow }, Table.ToHashSet());
         Assert.Equal([ownRow], Highlighted(Game.Get<TableLeagueController>()));
+        string[] headings = ["P", "W", "D", "L", "GD", "PTS"];
+        Assert.All(
+            headings.Index(),
+            heading => Assert.Equal(
+                Table.Select(row => row.Split(' ')[^(headings.Length - heading.Index)]),
+                Game.Under(heading.Item, Game.Get<TableLeagueController>())));
         Assert.Equal((coins, 1, own), (Coins, Counted(DailyTask.LeagueKickOff), Counted(DailyTask.ScoreGoals)));
         Assert.Equal(1, PlayerPreferConfig.GetIndexCampaign());
         Assert.Equal(1, RewardCampaignHistoryRepository.Instance.GetRewardByOpponentId(1)!.REWARD);

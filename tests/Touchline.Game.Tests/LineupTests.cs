@@ -26,7 +26,8 @@ public class LineupTests : GameTest
 
         void AssertStrength(int rating, int chemistry)
         {
-            Assert.Equal(["Team Rating", $"{rating}", "Chemistry", $"{chemistry}"], Game.TextsOf(Game.Get<GamePlanStrengthUi>()));
+            GamePlanStrengthUi shown = Game.Get<GamePlanStrengthUi>();
+            Assert.Equal(($"{rating}", $"{chemistry}"), (Game.Beside("Team Rating", shown), Game.Beside("Chemistry", shown)));
             Assert.Equal(rating, isMyDeck ? PlayerPreferConfig.GetOverRatingMatch0() : PlayerPreferConfig.GetOverRatingMatch1());
             Assert.Equal(chemistry, isMyDeck ? PlayerPreferConfig.GetChemistryMatch0() : PlayerPreferConfig.GetChemistryMatch1());
         }

@@ -182,13 +182,14 @@ public class MatchScreenTests : MatchTest
         Press("Next");
         Game.Press(Game.Get<IconButton>(Game.Get<EndMatchReward>()));
 
-        List<string> seen = Game.Seen(Game.Get<EndMatchBreakdownPopup>());
+        EndMatchBreakdownPopup breakdown = Game.Get<EndMatchBreakdownPopup>();
+        List<string> seen = Game.Seen(breakdown);
         string[] captions =
         [
             "Victory", "Goals", "Shots", "Shots on target", "Chances created", "Passes", "Tackles", "Interceptions",
             "Dribbles", "Corners",
         ];
-        Assert.Equal(parts, string.Join(' ', captions.Select(caption => seen[seen.IndexOf(caption) + 1])));
+        Assert.Equal(parts, string.Join(' ', captions.Select(caption => Game.Beside(caption, breakdown))));
         Assert.Equal(total, string.Join(' ', seen.Skip(seen.IndexOf("Corners") + 2).Take(4)));
         string marks = string.Join(' ', total.Split(' ')[1..].Zip(["0", "5,000", "8,000"], (star, points) => $"{star} {points}"));
         Assert.Equal(marks, string.Join(' ', seen.SkipLast(1).TakeLast(6)));
