@@ -270,6 +270,9 @@ public class DecisionTests : MatchTest
         ActionButton option = Random.Pick([.. Game.All<ActionButton>(Popup)]);
         string ability = option.Text.Split(' ')[0];
         Assert.Equal("?", ShownFor(ability, "Home"));
+        IEnumerable<string> options = Game.All<ActionButton>(Popup).Select(other => other.Text.Split(' ')[0]);
+        Assert.Equal(options.SelectMany(other => (string[])[other, "?"]), LitOn("Home"));
+        Assert.Equal(toBeat[2..], LitOn("Away"));
         Decide(option);
 
         int own = AbilityOn("Home", ability);
@@ -285,6 +288,8 @@ public class DecisionTests : MatchTest
     {
         string ability = Game.TextsOf(Popup)[0].Replace("Choose player with higher ", "");
         Assert.Equal(("?", "?"), (ShownFor(ability, "Home"), ShownFor(ability, "Away")));
+        Assert.Equal([ability, "?"], LitOn("Home"));
+        Assert.Equal([ability, "?"], LitOn("Away"));
         bool backsOwn = Random.Next(2) == 0;
         Decide(CardsOf(backsOwn ? "Home" : "Away")[0]);
 
@@ -337,6 +342,13 @@ public class DecisionTests : MatchTest
     private bool IsLit(BaseCardPlayer card) => Game.All<Picture>(card).Any(picture => picture.Sprite == CardArt.Glow);
 
     private int RatingOn(BaseCardPlayer card) => int.Parse(Game.TextsOf(card)[0]);
+
+    // The rows of abilities that a side's card lights for the question, in the side's own colour.
+    private List<string> LitOn(string team)
+    {
+        SKColor light = Colours.Rgb(team == "Home" ? 0x6fe9ffu : 0xff6f6fu);
+        return [.. Game.All<Label>(CardsOf(team)[0]).Where(label => label.Colour == light).Select(label => label.Text)];
+    }
 
     private string ShownFor(string ability, string team) =>
         Game.TextsOf(CardsOf(team)[0]).SkipWhile(text => text != ability).ElementAt(1);
