@@ -120,12 +120,14 @@ public class MatchTests : MatchTest
         KickOff(Fixtures.Team("Home"), Fixtures.Club(Fixtures.Team("Away")) with { OVRRATING = 71, CHEMISTRY = 99 });
         Game.Until(() => Game.Find<GoalEffect>() is not null);
 
-        string[] ownStrength = ["Rating 70", "Chemistry 100"];
-        string[] theirStrength = ["Rating 71", "Chemistry 99"];
-        ILookup<bool, string> byHalf =
-            Game.All<Label>(Game.Get<MatchHud>()).ToLookup(label => label.CanvasPosition.X < 0, label => label.Text);
-        Assert.Equal(ownStrength, byHalf[true].TakeLast(2));
-        Assert.Equal(theirStrength, byHalf[false].TakeLast(2));
+        // The score and the clock stand in the middle, between the two sides.
+        string[] own = ["Your Team", "Rating 70", "Chemistry 100"];
+        string[] theirs = ["Club 1", "Rating 71", "Chemistry 99"];
+        ILookup<bool, string> byHalf = Game.All<Label>(Game.Get<MatchHud>())
+            .Where(label => Math.Abs(label.CanvasPosition.X) > 100)
+            .ToLookup(label => label.CanvasPosition.X < 0, label => label.Text);
+        Assert.Equal(own, byHalf[true]);
+        Assert.Equal(theirs, byHalf[false]);
         Assert.Equal(Game.Get<PitchController>().CanvasPosition, Game.Get<Box>(Game.Get<GoalEffect>()).CanvasPosition);
     }
 
