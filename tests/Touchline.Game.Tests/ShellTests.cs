@@ -314,7 +314,7 @@ public class ShellTests : GameTest
         List<string> Lit()
         {
             List<ButtonScale> tabs = [.. Game.All<ButtonScale>(bar)];
-            List<string> open = [.. tabs.Where(tab => tab.Children.OfType<Box>().Single().Active).Select(tab => Game.Get<Label>(tab).Text)];
+            List<string> open = [.. tabs.Where(tab => Game.All<Box>(tab).Any()).Select(tab => Game.Get<Label>(tab).Text)];
             Assert.Equal(open, tabs.Where(tab => Game.Get<Picture>(tab).Tint == Palette.Accent).Select(tab => Game.Get<Label>(tab).Text));
             Assert.Equal(open, tabs.Where(tab => Game.Get<Label>(tab).Colour == Palette.Text).Select(tab => Game.Get<Label>(tab).Text));
             return open;
