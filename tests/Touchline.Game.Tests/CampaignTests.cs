@@ -149,7 +149,12 @@ public class CampaignTests : MatchTest
         Game.KickOffCampaign();
         PlayTo(2, 0);
         PressTwice("Next");
-        Press("DOUBLE", "DOUBLE");
+        Game.Until(() => Game.Pressable("DOUBLE") is not null);
+        ActionButton doubles = Game.Pressable("DOUBLE")!.Closest<ActionButton>()!;
+        Assert.NotEqual(ButtonLook.Inactive.Skin, Game.SkinOf(doubles));
+        Press("DOUBLE");
+        Assert.Equal(ButtonLook.Inactive.Skin, Game.SkinOf(doubles));
+        Press("DOUBLE");
         AssertShows("Ads've been showed");
         Assert.Equal(3, Game.Texts.Count(text => text == "x2"));
         Game.ComeBackAfter(0);
