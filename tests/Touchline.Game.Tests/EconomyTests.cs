@@ -101,6 +101,30 @@ public class EconomyTests : GameTest
         Assert.Equal([pack, .. odds.Split('|')], Game.TextsOf(Game.Get<PopupInfoRateDraw>()));
     }
 
+    // The lit name is that of the page in view, whether its name was pressed or the pages were swiped.
+    [Fact]
+    public void The_store_lights_the_name_of_the_page_in_view()
+    {
+        Press("Store");
+        Assert.Equal(("Free", "Free Coin Package"), Shown());
+
+        Press("Limited");
+        Assert.Equal(("Limited", "England League Pack"), Shown());
+
+        Game.Drag(new Vector2(-300, -200), new Vector2(300, -200));
+        Game.Wait(1);
+        Assert.Equal(("Coins", "Base Player"), Shown());
+
+        // The lit name, and the first pack in view.
+        (string, string) Shown()
+        {
+            ItemButtonSort lit = Assert.Single(
+                Game.All<ItemButtonSort>(Game.Get<Segments>()), dot => Game.SkinOf(dot) == Skins.AccentPill);
+            PanelButtonStore first = Game.All<PanelButtonStore>().First(tile => Game.Seen(tile).Count > 0);
+            return (Game.Get<Label>(lit).Text, first.Name);
+        }
+    }
+
     [Fact]
     public void A_purchase_popup_shows_only_the_pack_that_it_was_opened_for()
     {
