@@ -284,6 +284,7 @@ public class LineupTests : GameTest
         Vector2 target = Game.Lineup[to].CanvasPosition;
         Game.Drag(Game.Lineup[from].CanvasPosition, target, drops: false);
         Assert.InRange(Vector2.Distance(target, Game.Lineup[from].CanvasPosition), 0, 0.5);
+        Assert.Equal([Game.Lineup[to]], Game.Lineup.Where(IsLit));
 
         Game.Stage.Input.Release(Game.Stage.Viewport.ToPixels(target));
         Assert.Equal(expected, Shown);
@@ -484,6 +485,7 @@ public class LineupTests : GameTest
         Press("GAME PLAN");
 
         Game.Press(Game.Lineup[4]);
+        Assert.Equal([Game.Lineup[4]], Game.Lineup.Where(IsLit));
         GamePlanCardDetail detail = Game.Get<GamePlanCardDetail>();
         List<string> seen = [.. Game.Seen(detail).Skip(Game.Seen(Game.Get<BaseCardPlayer>(detail)).Count)];
         Assert.Equal(
@@ -499,6 +501,8 @@ public class LineupTests : GameTest
     /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
     private IEnumerable<string> Markers(int label) =>
         Game.All<CardPlayerDecord>(Game.Get<PitchGamePlan>()).Select(marker => Game.TextsOf(marker)[label]);
+
+    private bool IsLit(CardPlayerGamePlan card) => Game.All<Picture>(card).Any(picture => picture.Sprite == CardArt.Glow);
 
     private void Swap(int slot, int other) => Game.Drag(Game.Lineup[slot].CanvasPosition, Game.Lineup[other].CanvasPosition);
 
