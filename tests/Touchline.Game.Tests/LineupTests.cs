@@ -496,6 +496,8 @@ public class LineupTests : GameTest
                 "ATT", "61", "TEC", "72", "CRE", "83", "DEF", "44", "STA", "95", "REMOVE", "(close)",
             ],
             seen);
+        string[] abilities = ["ATT", "TEC", "CRE", "DEF", "STA"];
+        Assert.Equal(["61", "72", "83", "44", "95"], abilities.Select(ability => Game.Under(ability, detail).FirstOrDefault()));
     }
 
     /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
