@@ -112,7 +112,9 @@ public static class Moves
         public void PlayMatch(Random random, Action? watch = null, double mostSeconds = 600)
         {
             PopupLayer popups = game.Get<PopupLayer>();
+            PopupSelectPlayer picker = game.Get<PopupController>().Children.OfType<PopupSelectPlayer>().Single();
             Node action = game.Get<ButtonKickOffMatch>();
+            EndMatchSummary end = game.Get<EndMatchController>().Children.OfType<EndMatchSummary>().Single();
             game.Until(
                 () =>
                 {
@@ -120,7 +122,7 @@ public static class Moves
                     if (random.Next(6) == 0)
                         PressAnyIn(Asking());
 
-                    return game.Find<EndMatchSummary>() is not null;
+                    return end.Active;
                 },
                 mostSeconds);
 
@@ -133,7 +135,7 @@ public static class Moves
 
             Node Asking()
             {
-                if (game.Find<PopupSelectPlayer>() is { } picker)
+                if (picker.Active)
                     return picker;
                 return popups.Children.Any(popup => popup.Active) ? popups : action;
             }
