@@ -14,7 +14,7 @@ public class LeagueTests : MatchTest
         FixRating(isHigh: false);
     }
 
-    /// <summary>Each row as it is shown: place, club, P, W, D, L, GD and PTS, each figure under its heading.</summary>
+    /// <summary>Each row as it is shown: place, club, P, W, D, L, GD and PTS.</summary>
     private List<string> Table => RowsOf(Game.Get<TableLeagueController>());
 
     [Theory]
@@ -40,6 +40,7 @@ public class LeagueTests : MatchTest
         Assert.Equal([fixtures[1]], Highlighted(Game.Get<MatchLeagueController>()));
         Assert.Superset(new HashSet<string> { ownRow, theirRow }, Table.ToHashSet());
         Assert.Equal([ownRow], Highlighted(Game.Get<TableLeagueController>()));
+        // Each figure stands under its own heading.
         string[] headings = ["P", "W", "D", "L", "GD", "PTS"];
         Assert.All(
             headings.Index(),
