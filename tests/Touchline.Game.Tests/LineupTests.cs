@@ -285,8 +285,10 @@ public class LineupTests : GameTest
         Game.Drag(Game.Lineup[from].CanvasPosition, target, drops: false);
         Assert.InRange(Vector2.Distance(target, Game.Lineup[from].CanvasPosition), 0, 0.5);
         Assert.Equal([Game.Lineup[to]], Game.Lineup.Where(IsLit));
+        Assert.Same(Game.Lineup[from], Game.All<CardPlayerGamePlanPitch>().Last());
 
         Game.Stage.Input.Release(Game.Stage.Viewport.ToPixels(target));
+        Assert.DoesNotContain(Game.Lineup, IsLit);
         Assert.Equal(expected, Shown);
         Assert.Equal(expected, DeckPrefers.GetOwnSquad().Slots.Select(slot => slot.PlayersUse.ID));
     }
@@ -498,6 +500,10 @@ public class LineupTests : GameTest
             seen);
         string[] abilities = ["ATT", "TEC", "CRE", "DEF", "STA"];
         Assert.Equal(["61", "72", "83", "44", "95"], abilities.Select(ability => Game.Under(ability, detail).FirstOrDefault()));
+
+        // A card picked up from the pitch closes the detail, which would otherwise tell of a card that has moved.
+        Game.Drag(Game.Lineup[0].CanvasPosition, Game.Lineup[0].CanvasPosition + new Vector2(0, 200), drops: false);
+        Assert.Null(Game.Find<GamePlanCardDetail>());
     }
 
     /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
