@@ -206,6 +206,8 @@ public class PointerTests : StageTest
     [InlineData(true, 0.5, 0, "first")]
     [InlineData(true, 0.7, 0, "first brought")]
     [InlineData(true, 0.1, 300, "first beside")]
+    [InlineData(true, 0.1, 15, "first")]
+    [InlineData(true, 0.1, 30, "first brought")]
     public void A_second_press_is_held_back_only_from_a_button_that_the_first_brought_onto_its_spot(
         bool bringsOne, double seconds, float secondX, string clicks)
     {
@@ -270,6 +272,20 @@ public class PointerTests : StageTest
 
         Assert.InRange(list.Offset, 300, 2000);
         Assert.Empty(Log);
+    }
+
+    // A held-back press must not look as if it will work what it is held back from.
+    [Fact]
+    public void A_press_held_back_from_what_a_click_brought_does_not_sink_it()
+    {
+        Button brought = Logging("brought").Sized(200).Hidden();
+        Root.With(new Button(() => brought.Active = true).Sized(200), brought);
+        Click(Middle);
+        Pass(0.1);
+
+        Stage.Input.Press(Stage.Viewport.ToPixels(Middle));
+
+        Assert.Equal(ButtonState.Hovered, brought.State);
     }
 
     private void AddFirstAndBeside(bool bringsOne)
