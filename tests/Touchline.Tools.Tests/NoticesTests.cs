@@ -47,7 +47,7 @@ public sealed class NoticesTests : IDisposable
             Shipped("Touchline.dll", "obj/Touchline.dll", "Touchline 1.0.0"),
             Shipped("content/shipped.db", "artifacts/content/shipped.db", null),
             Shipped("engine.dll", "packages/fake.engine/1.2.0/lib/engine.dll", "Fake.Engine 1.2.0"),
-            Shipped("libruntime.so", "packages/fake.runtime.linux-x64/3.0.0/runtimes/native/libruntime.so",
+            Shipped("libruntime.so", "packages/fake.runtime.linux-x64/3.0.0/runtimes/linux-x64/native/libruntime.so",
                 "Fake.Runtime.linux-x64 3.0.0"),
             // As a project copies a package's file by hand, which leaves the package unnamed.
             Shipped("Font.dll", "packages/fake.font/2.0.0/lib/Font.dll", null),
@@ -109,6 +109,30 @@ public sealed class NoticesTests : IDisposable
 
             """.ReplaceLineEndings("\n"),
             notices);
+    }
+
+    // A later version of a package may carry a notice under the same heading in other words, which must be given too.
+    [Fact]
+    public void A_notice_under_a_heading_given_before_but_in_other_words_is_given_again()
+    {
+        const string extensionNotices = "Extension notices\n\n----------\nNotice for\nAlpha\n----------\n\nAlpha terms, revised\n";
+        Package("Fake.Extensions", "1.0.0", Mit, ("LICENSE.txt", "Runtime licence"), ("NOTICES.txt", extensionNotices));
+        _files.Add(Shipped("extensions.dll", "packages/fake.extensions/1.0.0/lib/extensions.dll", "Fake.Extensions 1.0.0"));
+
+        string notices = Compose();
+
+        Assert.Contains("\nAlpha terms\n", notices);
+        Assert.Contains("\nAlpha terms, revised\n", notices);
+    }
+
+    // A package that comes to declare no licence at all has changed its terms as surely as one that declares another.
+    [Fact]
+    public void A_package_that_declares_no_licence_stops_the_notices()
+    {
+        Package("Fake.Changed", "2.0.0", "");
+        _files.Add(Shipped("changed.dll", "packages/fake.changed/2.0.0/changed.dll", "Fake.Changed 2.0.0"));
+
+        Assert.Contains("Fake.Changed 2.0.0 declares", Assert.Throws<ContentException>(Compose).Message);
     }
 
     [Fact]
