@@ -506,6 +506,18 @@ public class LineupTests : GameTest
         Assert.Null(Game.Find<GamePlanCardDetail>());
     }
 
+    // The glow tells which card the detail is of, so it leaves a card whose detail gives way to another's.
+    [Fact]
+    public void A_detail_lights_only_the_card_that_it_tells_of()
+    {
+        Press("GAME PLAN");
+
+        Game.Press(Game.Lineup[4]);
+        Game.Press(Game.Lineup[9]);
+
+        Assert.Equal([Game.Lineup[9]], Game.Lineup.Where(IsLit));
+    }
+
     /// <param name="label">0 for the markers' roles, 1 for their chemistry.</param>
     private IEnumerable<string> Markers(int label) =>
         Game.All<CardPlayerDecord>(Game.Get<PitchGamePlan>()).Select(marker => Game.TextsOf(marker)[label]);
