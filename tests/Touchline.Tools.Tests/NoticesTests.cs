@@ -170,6 +170,7 @@ public sealed class NoticesTests : IDisposable
 
     [Theory]
     [InlineData("stray.dll", "packages/fake.stray/0.1.0/stray.dll", "Fake.Stray 0.1.0", "Fake.Stray 0.1.0 ships, but no")]
+    [InlineData("Touchline.Stray.dll", "packages/fake.stray/0.1.0/Touchline.Stray.dll", "Fake.Stray 0.1.0", "Fake.Stray 0.1.0 ships")]
     [InlineData("helper.dll", "elsewhere/helper.dll", null, "helper.dll ships from")]
     [InlineData("moved.dll", "elsewhere/1.0.0/moved.dll", "Fake.Absent 1.0.0", "moved.dll comes from Fake.Absent")]
     [InlineData("absent.dll", "packages/fake.absent/1.0.0/absent.dll", "Fake.Absent 1.0.0", "Absent: its licence LICENSE.txt")]

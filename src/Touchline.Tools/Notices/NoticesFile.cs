@@ -13,6 +13,8 @@ internal static class NoticesFile
 {
     public const string Name = "THIRD-PARTY-NOTICES.txt";
 
+    private const string Game = "Touchline";
+
     private static readonly string Rule = new('=', 80);
 
     /// <param name="shippedList">
@@ -30,7 +32,7 @@ internal static class NoticesFile
     public static string Compose(IReadOnlyList<Component> components, IEnumerable<ShippedFile> files, string keptFolder)
     {
         List<string> problems = [];
-        List<(string Place, Package Package)> shippedFrom = PackagesOf(files, problems);
+        List<(string Place, Package Package)> shippedFrom = FilesFromPackages(files, problems);
         IEnumerable<Package> unclaimed = shippedFrom
             .Select(file => file.Package)
             .Distinct()
@@ -127,14 +129,13 @@ internal static class NoticesFile
     ];
 
     /// <returns>Each file that a package brought, and that package.</returns>
-    private static List<(string Place, Package Package)> PackagesOf(IEnumerable<ShippedFile> files, List<string> problems)
+    private static List<(string Place, Package Package)> FilesFromPackages(IEnumerable<ShippedFile> files, List<string> problems)
     {
         Dictionary<string, Package> packages = [];
         List<(string Place, Package Package)> shippedFrom = [];
         foreach (ShippedFile file in files)
         {
-            // The game's own projects carry a package id as well, for the package they would make.
-            if (IsTheGamesOwn(file.Place))
+            if (IsTheGamesOwn(file))
                 continue;
 
             string? folder = file.PackageId is { } id && file.PackageVersion is { } version
@@ -181,11 +182,16 @@ internal static class NoticesFile
             yield return folder;
     }
 
-    /// <summary>The program and its libraries are named for the game, and its content has a folder of its own.</summary>
-    private static bool IsTheGamesOwn(string place)
+    /// <summary>
+    /// The program and its libraries are named for the game, and its content has a folder of its own. The game's own
+    /// projects carry a package id as well, for the package they would make; a file of anyone else's package is never
+    /// the game's, whatever its name.
+    /// </summary>
+    private static bool IsTheGamesOwn(ShippedFile file)
     {
-        string top = place.Split('/', '\\')[0];
-        return top.StartsWith("Touchline", StringComparison.Ordinal) || top == "content";
+        string top = file.Place.Split('/', '\\')[0];
+        bool isNamedForTheGame = top.StartsWith(Game, StringComparison.Ordinal) || top == "content";
+        return isNamedForTheGame && (file.PackageId is null || file.PackageId.StartsWith(Game, StringComparison.Ordinal));
     }
 }
 
