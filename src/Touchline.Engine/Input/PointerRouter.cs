@@ -15,6 +15,8 @@ public sealed class PointerRouter
     private Vector2? _point;
     private Vector2 _pressPoint;
     private Node? _pressed;
+
+    // Read only while something is pressed: a press that the double-click guard holds back may drag but clicks nothing.
     private bool _isHeldBack;
     private Node? _dragged;
     private Button? _lit;
@@ -42,6 +44,8 @@ public sealed class PointerRouter
         if (_pressed is { } pressed && drag.Travel.Length() > DragThreshold)
         {
             _pressed = null;
+
+            // A drag is a gesture of its own, so the press after it is never a double click's second half.
             _lastClicked = null;
             _dragged = BeginDrag(pressed, drag);
         }
@@ -79,6 +83,7 @@ public sealed class PointerRouter
     /// <param name="notches">Positive away from the player, which scrolls towards the top.</param>
     public void Wheel(float notches)
     {
+        // So is a turn of the wheel, wherever the pointer is.
         _lastClicked = null;
         if (_dragged is not null || _point is not { } point || TargetAt(point) is not { IsInteractableInTree: true } target)
             return;
@@ -111,7 +116,6 @@ public sealed class PointerRouter
         RefreshHover();
     }
 
-    // A press that is held back may still become a drag, which is a gesture of its own, but it clicks nothing.
     private Button? PressedButton => _isHeldBack ? null : _pressed?.Closest<Button>();
 
     private Node? InteractableAt(Vector2 point) => TargetAt(point) is { IsInteractableInTree: true } target ? target : null;
@@ -119,8 +123,7 @@ public sealed class PointerRouter
     private Node? PressableAt(Vector2 point) =>
         InteractableAt(point) is { } target && !IsSecondHalfElsewhere(target, point) ? target : null;
 
-    // The second half of a double click is not meant for whatever the first half has brought under the pointer. A scroll,
-    // by the wheel or by a drag, is a gesture of its own, so the press after one is never such a second half.
+    // The second half of a double click is not meant for whatever the first half has brought under the pointer.
     private bool IsSecondHalfElsewhere(Node target, Vector2 point) =>
         _lastClicked is not null
         && Vector2.Distance(point, _lastClickPoint) <= DragThreshold
