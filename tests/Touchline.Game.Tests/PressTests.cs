@@ -111,16 +111,12 @@ public class PressTests : GameTest
         Vector2 spot = Game.All<CardPlayerSquadlist>(list).First().CanvasPosition - new Vector2(0, 80);
 
         Game.Click(spot);
+        DateTimeOffset clicked = Game.Clock.GetUtcNow();
         if (scroll == "wheel")
-        {
             Game.Stage.Input.Wheel(-1);
-            Game.Wait(seconds);
-        }
         else
-        {
             Game.Drag(list.CanvasPosition, list.CanvasPosition + new Vector2(0, 300));
-            Game.Wait(seconds - (5 * Game.FrameSeconds));
-        }
+        Game.Wait(seconds - (Game.Clock.GetUtcNow() - clicked).TotalSeconds);
 
         CardPlayerSquadlist brought = Game.Stage.Input.TargetAt(spot)!.Closest<CardPlayerSquadlist>()!;
         Game.Click(spot);
