@@ -125,6 +125,18 @@ public sealed class NoticesTests : IDisposable
         Assert.Contains("\nAlpha terms, revised\n", notices);
     }
 
+    // The publish hands over each file's package; a list that names none has lost that, and would lean on guesses.
+    [Fact]
+    public void A_list_that_names_no_file_s_package_stops_the_notices()
+    {
+        List<ShippedFile> unnamed = [.. _files.Select(file => file with { PackageId = null, PackageVersion = null })];
+
+        ContentException stopped =
+            Assert.Throws<ContentException>(() => NoticesFile.Compose(Components, unnamed, _folder["kept"]));
+
+        Assert.Contains("No file names the package that brought it", stopped.Message);
+    }
+
     // A package that comes to declare no licence at all has changed its terms as surely as one that declares another.
     [Fact]
     public void A_package_that_declares_no_licence_stops_the_notices()

@@ -32,7 +32,13 @@ internal static class NoticesFile
     public static string Compose(IReadOnlyList<Component> components, IEnumerable<ShippedFile> files, string keptFolder)
     {
         List<string> problems = [];
-        List<(string Place, Package Package)> shippedFrom = FilesFromPackages(files, problems);
+        List<ShippedFile> listed = [.. files];
+
+        // A game is never published without others' packages, so a list in which none is named was written wrong.
+        if (!listed.Any(file => file.PackageId is not null && !IsTheGamesOwn(file)))
+            problems.Add("No file names the package that brought it: list each one's NuGetPackageId and NuGetPackageVersion.");
+
+        List<(string Place, Package Package)> shippedFrom = FilesFromPackages(listed, problems);
         IEnumerable<Package> unclaimed = shippedFrom
             .Select(file => file.Package)
             .Distinct()
