@@ -14,7 +14,12 @@ public class MatchScreenTests : MatchTest
             Game.Seen(Game.Get<IntroMatch>()).Where(sight => !sight.StartsWith('(')));
         Assert.Equal([0.7f, 1, 0.83f, 0.64f], Game.All<Bar>(Game.Get<MatchHud>()).Select(bar => bar.Value));
 
+        // The player's club stands above, its opponent below, each panel clear of the other.
         IntroMatch intro = Game.Get<IntroMatch>();
+        List<Box> panels = [.. Game.All<Box>(intro).Where(box => Game.TextsOf(box).Contains("Team Rating"))];
+        Assert.Equal(["Your Team", "Club 1"], panels.Select(panel => Game.TextsOf(panel)[0]));
+        Assert.InRange(panels[0].CanvasPosition.Y - panels[1].CanvasPosition.Y, panels[0].Height, float.MaxValue);
+
         Game.Until(() => Game.Seen(intro).Contains("KICK OFF"));
         Game.Until(() => !intro.Active);
     }
